@@ -1,1 +1,22 @@
-return 0;
+using Pellam.ContentBuild;
+
+if (args is not [var content, var fonts, var resources, var state, var toolVersion])
+{
+    Console.Error.WriteLine("Usage: Pellam.ContentBuild CONTENT FONTS RESOURCES STATE TOOL-VERSION");
+    return 2;
+}
+
+// In order: a step may read what the steps before it have packaged.
+IContentStep[] steps =
+[
+    new FontStep(fonts),
+    new SpriteStep(),
+    new CopyStep("tables", "Config"),
+    new CopyStep("levels", "Levels"),
+    new CopyStep("texts", "localization"),
+];
+
+var result = BuildContext.Run(new BuildFolders(content, resources, state), toolVersion, steps);
+foreach (var error in result.Errors)
+    Console.Error.WriteLine(error.ToErrorLine());
+return result.Errors.Count == 0 ? 0 : 1;
