@@ -11,6 +11,7 @@ IContentStep[] steps =
 [
     new FontStep(fonts),
     new SpriteStep(),
+    new SoundStep(),
     new CopyStep("tables", "Config"),
     new CopyStep("levels", "Levels"),
     new CopyStep("texts", "localization"),

@@ -75,7 +75,7 @@ sealed class BuildContext
         _ledger.Record(name, fingerprint, output.Files);
     }
 
-    /// <summary>Handles the items in parallel. If some are at fault, all of them are reported and the step ends.</summary>
+    /// <summary>Handles the items in parallel. Faults end the step, once all of them are collected.</summary>
     public void ForEach<T>(IEnumerable<T> items, Action<T> handle)
     {
         Parallel.ForEach(items, item => CollectFaults(() => handle(item)));

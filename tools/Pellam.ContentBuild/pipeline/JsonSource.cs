@@ -14,10 +14,13 @@ static class JsonSource
         }));
 
     /// <summary>Also refuses keys that the type lacks, which are usually misspelt ones.</summary>
-    public static T Read<T>(string file)
+    public static T Read<T>(string file) => Read<T>(file, Parse(file));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(string file, JToken parsed)
     {
         var serializer = new JsonSerializer { MissingMemberHandling = MissingMemberHandling.Error };
-        return NamingFaults(file, () => Parse(file).ToObject<T>(serializer))
+        return NamingFaults(file, () => parsed.ToObject<T>(serializer))
             ?? throw new ContentException(file, "", "holds nothing");
     }
 

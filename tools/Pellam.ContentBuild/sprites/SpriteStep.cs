@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Pellam.ContentBuild;
 
-/// <summary>Turns the SVG files of <c>content/art</c> into atlas pages and the index that names their sprites.</summary>
+/// <summary>Turns the SVG files of <c>content/art</c> into atlas pages and the index of their sprites.</summary>
 sealed class SpriteStep : IContentStep
 {
     public const string IndexResource = "Atlases/sprites.json";
