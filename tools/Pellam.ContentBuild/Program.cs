@@ -12,6 +12,7 @@ IContentStep[] steps =
     new FontStep(fonts),
     new SpriteStep(),
     new SoundStep(),
+    new PictureStep(),
     new CopyStep("tables", "Config"),
     new CopyStep("levels", "Levels"),
     new CopyStep("texts", "localization"),

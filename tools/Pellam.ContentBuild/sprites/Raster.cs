@@ -38,6 +38,8 @@ sealed class Raster(int width, int height)
         return png!.ToArray();
     }
 
+    public SKImage ToImage() => WithPixmap(SKImage.FromPixelCopy);
+
     /// <summary>Copies a sprite to a place, and repeats its outermost pixels out to the edges of its slot.</summary>
     public void PasteExtruded(Raster sprite, SKPointI place, SKRectI slot)
     {
