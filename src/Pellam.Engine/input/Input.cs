@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+
+namespace Pellam.Engine;
+
+/// <summary>The pointer and the keys as of this frame. The host posts events, so even the quickest click arrives.</summary>
+public static class Input
+{
+    static readonly Queue<InputEvent> Posted = new();
+    static readonly List<InputEvent> ThisFrame = [];
+    static readonly Switches<Key> Keys = new();
+    static readonly Switches<PointerButton> Buttons = new();
+
+    static Input() => PerRun.Reset(() =>
+    {
+        Posted.Clear();
+        ThisFrame.Clear();
+        Keys.Reset();
+        Buttons.Reset();
+        (PointerPosition, AllowsSecondaryButton) = (default, false);
+    });
+
+    /// <summary>The secondary button removes pieces, so only the tools and the debugger let it through.</summary>
+    public static bool AllowsSecondaryButton { get; set; }
+
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>This frame's events, in the order in which they happened.</summary>
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(ThisFrame);
+
+    /// <summary>Two fingers while the wheel is pinching, and otherwise none.</summary>
+    public static ReadOnlySpan<Touch> Touches => PerRun<WheelPinch>.Value.Touches;
+
+    public static void Post(InputEvent inputEvent) => Posted.Enqueue(inputEvent);
+
+    public static bool IsHeld(Key key) => Keys.Held.Contains(key);
+
+    public static bool WasPressed(Key key) => Keys.Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Keys.Released.Contains(key);
+
+    public static bool IsHeld(PointerButton button) => Buttons.Held.Contains(button);
+
+    public static bool WasPressed(PointerButton button) => Buttons.Pressed.Contains(button);
+
+    public static bool WasReleased(PointerButton button) => Buttons.Released.Contains(button);
+
+    internal static void BeginFrame()
+    {
+        ThisFrame.Clear();
+        Keys.BeginFrame();
+        Buttons.BeginFrame();
+
+        var pointerBefore = PointerPosition;
+        while (Posted.TryPeek(out var next))
+        {
+            // A press waits until per-frame steps have seen the pointer where it is: some of them decide by the
+            // pointer's place what a press will hit.
+            if (next.Kind == InputKind.PointerDown && next.Position != pointerBefore)
+            {
+                Take(InputEvent.Move(next.Position));
+                break;
+            }
+
+            Take(Posted.Dequeue());
+        }
+
+        PerRun<WheelPinch>.Value.Advance(Events);
+    }
+
+    static void Take(InputEvent next)
+    {
+        var counts = next.Kind switch
+        {
+            InputKind.PointerMove => next.Position != PointerPosition,
+            InputKind.PointerDown => (next.Button == PointerButton.Primary || AllowsSecondaryButton)
+                && Buttons.Press(next.Button),
+            InputKind.PointerUp => Buttons.Release(next.Button),
+            InputKind.KeyUp => Keys.Release(next.Key),
+            _ => true,
+        };
+        if (!counts)
+            return;
+
+        if (next.Kind == InputKind.KeyDown)
+            Keys.Press(next.Key);
+        else if (next.Kind <= InputKind.Wheel)
+            PointerPosition = next.Position;
+        ThisFrame.Add(next);
+    }
+
+    sealed class Switches<T>
+    {
+        public HashSet<T> Held { get; } = [];
+
+        public HashSet<T> Pressed { get; } = [];
+
+        public HashSet<T> Released { get; } = [];
+
+        public bool Press(T which) => Change(Held.Add(which), Pressed, which);
+
+        public bool Release(T which) => Change(Held.Remove(which), Released, which);
+
+        public void BeginFrame()
+        {
+            Pressed.Clear();
+            Released.Clear();
+        }
+
+        public void Reset()
+        {
+            Held.Clear();
+            BeginFrame();
+        }
+
+        static bool Change(bool hasChanged, HashSet<T> changes, T which)
+        {
+            if (hasChanged)
+                changes.Add(which);
+            return hasChanged;
+        }
+    }
+}
