@@ -10,7 +10,7 @@ sealed class SpriteStep : IContentStep
 {
     public const string IndexResource = "Atlases/sprites.json";
 
-    static readonly Regex LowerSnakeCase = new("^[a-z0-9_]+$");
+    static readonly Regex LowerSnakeCase = new("^[a-z0-9_]+(_[A-Z][a-z]+)?$");
 
     sealed record Sprite(string File, Atlas Atlas)
     {

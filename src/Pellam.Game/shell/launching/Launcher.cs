@@ -1,0 +1,24 @@
+namespace Pellam;
+
+/// <summary>Starts the program on an engine that a host has just started.</summary>
+public static class Launcher
+{
+    static Launcher() => PerRun.Reset(() => Options = new LaunchOptions());
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>Makes the game's scenes and templates known, without loading any.</summary>
+    public static void Prepare() => Blueprints.RegisterAll(typeof(Launcher).Assembly);
+
+    public static void Start(LaunchOptions options)
+    {
+        var start = StartScene.Find(options.Scene)
+            ?? throw new ArgumentException($"There is no scene called '{options.Scene}'.", nameof(options));
+
+        using var onMainThread = MainThread.Enter();
+        Options = options;
+        Prepare();
+        Screen.Orientation = start.Orientation;
+        Scenes.LoadAdditive(start.Scene);
+    }
+}

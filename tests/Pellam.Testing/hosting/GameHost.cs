@@ -1,0 +1,22 @@
+namespace Pellam.Testing;
+
+/// <summary>A windowless host that runs the real program from one of its start scenes.</summary>
+public class GameHost : WindowlessHost
+{
+    readonly LaunchOptions options;
+
+    /// <param name="beforeLaunch">Runs on the started engine before any scene loads, to lay out files and values.</param>
+    public GameHost(LaunchOptions? options = null, int seed = 1, string language = "en", Action? beforeLaunch = null)
+        : base(seed, language)
+    {
+        this.options = options ?? new LaunchOptions();
+        beforeLaunch?.Invoke();
+        Launcher.Start(this.options);
+    }
+
+    public override void Restart(Action? whileClosed = null)
+    {
+        base.Restart(whileClosed);
+        Launcher.Start(options);
+    }
+}
