@@ -1,0 +1,88 @@
+namespace Pellam.Engine.Tests;
+
+public sealed class KeyValueFileTests : IDisposable
+{
+    readonly WindowlessHost host = new();
+
+    string StorePath => Path.Combine(host.DataFolder, "values.json");
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_saves_of_one_frame_reach_the_disk_together()
+    {
+        var store = new KeyValueFile(StorePath);
+        store.Set("gold", 0.5f);
+        store.Save();
+        store.SetString("since", "2026-03-02T12:00:00");
+        store.Save();
+        Assert.False(File.Exists(StorePath));
+
+        host.Step();
+
+        var reread = new KeyValueFile(StorePath);
+        Assert.Equal((0.5f, "2026-03-02T12:00:00"), (reread.Get<float>("gold"), reread.GetString("since")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": \"")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": null}")]
+    [InlineData("\0\0\0\0")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damage)
+    {
+        SaveLevels(1, 2);
+        File.WriteAllText(StorePath, damage);
+
+        Assert.Equal(1, new KeyValueFile(StorePath).Get<int>("level"));
+        SaveLevels(3);
+
+        Assert.Equal(damage, File.ReadAllText(StorePath + ".damaged"));
+        Assert.Equal(3, new KeyValueFile(StorePath).Get<int>("level"));
+    }
+
+    [Fact]
+    public void A_value_that_does_not_parse_is_kept_aside()
+    {
+        var store = new KeyValueFile(StorePath);
+        store.SetString("level", "seven");
+
+        Assert.Equal(1, store.Get("level", 1));
+        Assert.Equal(["level.damaged"], store.Keys);
+        Assert.Equal("seven", store.GetString("level.damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_leaves_the_previous_file_whole()
+    {
+        SaveLevels(1);
+        Directory.CreateDirectory(StorePath + ".tmp");
+
+        SaveLevels(2);
+        Assert.Throws<IOException>(() => SafeFile.Write(StorePath + ".bak", _ => throw new IOException("Disk full.")));
+
+        host.ExpectError("could not be saved");
+        Assert.Equal(1, new KeyValueFile(StorePath).Get<int>("level"));
+        Assert.Equal(1, new KeyValueFile(StorePath + ".bak").Get<int>("level"));
+    }
+
+    [Fact]
+    public void Preferences_survive_a_restart()
+    {
+        Preferences.Set("count", 3);
+        host.Restart();
+        Assert.Equal(3, Preferences.Get<int>("count"));
+    }
+
+    void SaveLevels(params int[] levels)
+    {
+        var store = new KeyValueFile(StorePath);
+        foreach (var level in levels)
+        {
+            store.Set("level", level);
+            store.Save();
+            host.Step();
+        }
+    }
+}
