@@ -34,6 +34,17 @@ public sealed class AnchoredRect : Transform
 
     public Vector2 Size { get => Bounds.Size; set => SizeDelta = value - AnchorSpan.Size; }
 
+    /// <summary>How far each edge lies inside the space between the anchors.</summary>
+    public Insets Margins
+    {
+        get
+        {
+            var bottomLeft = anchoredPosition - sizeDelta * pivot;
+            var topRight = -sizeDelta - bottomLeft;
+            return new Insets(bottomLeft.X, topRight.Y, topRight.X, bottomLeft.Y);
+        }
+    }
+
     /// <summary>The upright box around the rectangle in world space.</summary>
     public Rect WorldBounds => Bounds.Transformed(LocalToWorld);
 

@@ -1,0 +1,21 @@
+/// <summary>The base of components that schedule calls under a name, at most one pending for each name.</summary>
+public class BaseDelayMono : Component
+{
+    readonly Dictionary<string, Routine> _dict = [];
+
+    /// <summary>
+    /// Calls back after that much scaled time, in the next frame at the earliest, unless a later call under the same
+    /// key replaces it or the object is deactivated first.
+    /// </summary>
+    public void DelayCallFunc(string key, float t, Action? f)
+    {
+        _dict.GetValueOrDefault(key)?.Stop();
+        _dict[key] = StartRoutine(delayCall(t, f));
+    }
+
+    public IEnumerator<Wait> delayCall(float t, Action? f)
+    {
+        yield return Wait.Seconds(t);
+        f?.Invoke();
+    }
+}
