@@ -1,0 +1,5 @@
+/// <summary>Keeps a template at hand for a scene.</summary>
+public sealed class LevelResource : Component
+{
+    public SceneObject? template;
+}

@@ -1,0 +1,18 @@
+/// <summary>What is known locally about a level's copy on the designers' level server.</summary>
+public sealed class LevelCatalogItem
+{
+    /// <summary>The revision of a level that has never been synchronised.</summary>
+    public const string NoRevision = "0";
+
+    /// <summary>The server's revision of the copy last pulled or pushed.</summary>
+    public string? sha;
+
+    /// <summary>The server's serial number of that copy.</summary>
+    public uint sn;
+
+    /// <summary>Whether the local file has been saved since.</summary>
+    public bool modified;
+}
+
+/// <summary>Catalogue entries by designer and level name.</summary>
+public sealed class LevelCatalog : Dictionary<string, Dictionary<string, LevelCatalogItem>>;

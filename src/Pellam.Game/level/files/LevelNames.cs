@@ -1,0 +1,25 @@
+using System.Text.RegularExpressions;
+
+/// <summary>Decides which designer and level names may become folder and file names.</summary>
+public static partial class LevelNames
+{
+    const int MaxLength = 80;
+    const string Forbidden = "/\\.:*?\"<>|";
+
+    /// <summary>
+    /// Whether the name stays one plain entry of its folder on every operating system, since level folders travel
+    /// between the designers' machines.
+    /// </summary>
+    public static bool IsSafe(string name) =>
+        name.Length is > 0 and <= MaxLength
+        && name == name.Trim()
+        && !name.Any(letter => char.IsControl(letter) || Forbidden.Contains(letter))
+        && !DeviceName().IsMatch(name);
+
+    /// <summary>A designer's folder also must not take the place of the catalogue file beside it.</summary>
+    public static bool IsSafeDesigner(string name) =>
+        IsSafe(name) && !name.Equals(LevelFileSystem.CatalogName, StringComparison.OrdinalIgnoreCase);
+
+    [GeneratedRegex(@"^(con|prn|aux|nul|conin\$|conout\$|(com|lpt)[0-9¹²³])$", RegexOptions.IgnoreCase)]
+    private static partial Regex DeviceName();
+}
