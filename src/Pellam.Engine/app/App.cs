@@ -42,14 +42,20 @@ public static class App
         Clock.Advance();
         MainThread.RunPosted();
         Input.BeginFrame();
+        PointerRouter.Dispatch();
         Lifecycle.RunFirstEnabled();
         Lifecycle.RunFrame();
         Routines.RunFrame();
         Lifecycle.RunAnimation();
         Lifecycle.RunDestruction();
         Scenes.RunPendingLoad();
+        Arranger.SettleAll();
         if (draw)
+        {
+            GlyphAtlas.Shared.Trim();
             Rendering.Draw(Picture);
+        }
+
         Routines.RunEndOfFrame();
         Mixer.Advance();
         KeyValueFile.FlushAll();
