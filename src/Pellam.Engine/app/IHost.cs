@@ -22,6 +22,7 @@ public interface IHost
     string Clipboard { get; set; }
 
     /// <summary>Shows the picture as the mouse cursor, or the system's own arrow for none.</summary>
+    /// <param name="hotSpot">The point that points, in design units from the picture's top left.</param>
     void SetCursor(Sprite? picture, Vector2 hotSpot);
 
     /// <summary>Gives the window a shape that suits the orientation.</summary>

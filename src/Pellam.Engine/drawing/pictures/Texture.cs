@@ -101,10 +101,12 @@ public sealed class Texture : IDestructible
     }
 
     /// <summary>For the host, once it has its copy: lets go of pixels that can be decoded again.</summary>
-    public void ReleasePackagedPixels()
+    /// <returns>Whether the pixels were of that kind.</returns>
+    public bool ReleasePackagedPixels()
     {
         if (load is not null)
             pixels = null;
+        return load is not null;
     }
 
     /// <summary>Frees the pixels and the host's copy. Whatever still shows the texture shows nothing.</summary>
