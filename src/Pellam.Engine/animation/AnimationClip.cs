@@ -72,6 +72,8 @@ public sealed class AnimationClip(float length, bool loop = false)
     /// <summary>Plays the audio source at a path when the clip passes a time.</summary>
     public AnimationClip Sound(float time, string path) => Event<AudioSource>(time, source => source.Play(), path);
 
+    internal IBoundTrack[] Bind(SceneObject root) => [.. Tracks.Select(track => track.Bind(root)).OfType<IBoundTrack>()];
+
     static Vector2 PlaceOf(Transform target) => target is AnchoredRect frame ? frame.AnchoredPosition : target.LocalPosition.XY;
 
     static void Place(Transform target, Vector2 position)

@@ -119,12 +119,10 @@ public sealed class Animator : Component
             return;
 
         if (!tracksByClip.TryGetValue(clip, out var bound))
-            tracksByClip[clip] = bound = Bind(clip);
+            tracksByClip[clip] = bound = clip.Bind(Owner);
         (tracks, isPlaying) = (bound, true);
         Pose();
     }
-
-    IBoundTrack[] Bind(AnimationClip clip) => [.. clip.Tracks.Select(track => track.Bind(Owner)).OfType<IBoundTrack>()];
 
     void Advance(AnimationClip clip)
     {

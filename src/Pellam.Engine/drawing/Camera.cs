@@ -56,6 +56,13 @@ public class Camera : Component
         Transform.Position
         + Vector3.Transform(((screenPoint - Screen.Size / 2) / UnitsPerWorldUnit).WithZ(distance), Transform.Rotation);
 
+    /// <summary>The line of sight through a screen point.</summary>
+    public Ray RayThrough(Vector2 screenPoint)
+    {
+        var origin = ToWorld(screenPoint);
+        return new Ray(origin, (ToWorld(screenPoint, distance: 1) - origin).Direction);
+    }
+
     /// <summary>Takes over another camera's settings and its place in the world.</summary>
     public void Imitate(Camera other)
     {

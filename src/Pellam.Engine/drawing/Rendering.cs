@@ -22,6 +22,12 @@ static class Rendering
     static void DrawView(DrawList list, Camera camera, bool isLast)
     {
         list.Background = camera.Background ?? list.Background;
+        if (camera is PerspectiveCamera perspective)
+        {
+            perspective.Draw(list);
+            return;
+        }
+
         list.WorldToScreen = camera.WorldToScreen;
         SpriteMask.DrawAll(list, MaskMode.Write);
         DrawSorted(list, camera);

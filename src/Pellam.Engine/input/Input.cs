@@ -30,6 +30,9 @@ public static class Input
     /// <summary>Two fingers while the wheel is pinching, and otherwise none.</summary>
     public static ReadOnlySpan<Touch> Touches => PerRun<WheelPinch>.Value.Touches;
 
+    /// <summary>The held arrow keys as two axes, each -1, 0 or 1; right and up are positive.</summary>
+    public static Vector2 Arrows => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
     public static void Post(InputEvent inputEvent) => Posted.Enqueue(inputEvent);
 
     public static bool IsHeld(Key key) => Keys.Held.Contains(key);
@@ -66,6 +69,8 @@ public static class Input
 
         PerRun<WheelPinch>.Value.Advance(Events);
     }
+
+    static int Axis(Key negative, Key positive) => (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
 
     static void Take(InputEvent next)
     {
