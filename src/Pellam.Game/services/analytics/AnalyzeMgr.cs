@@ -72,7 +72,7 @@ public sealed partial class AnalyzeMgr : Component
 
     static DateTime LastLoginTime => default;
 
-    static string TestGroup => "";
+    static string TestGroup => LevelManager.ins.OrNone()?.GetGroupName() ?? "";
 
     static int PrototypeLevel => 1;
 
