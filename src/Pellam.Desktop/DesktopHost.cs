@@ -60,6 +60,12 @@ public sealed class DesktopHost : IHost
 
     public Texture Capture(DrawList picture) => Loop.Renderer.Capture(picture);
 
+    public void OpenLink(string address)
+    {
+        if (Sdl.OpenUrl(address) != 0)
+            Log.Warning($"No program opens '{address}'.");
+    }
+
     public void Quit() => Loop.Exit();
 
     void Play(QuitSignals signals, Action launch)

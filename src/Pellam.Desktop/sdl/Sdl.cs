@@ -97,6 +97,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial void SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_OpenURL", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int OpenUrl(string address);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();
 

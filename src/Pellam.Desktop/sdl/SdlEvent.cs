@@ -14,6 +14,8 @@ enum SdlEventKind : uint
     MouseDown = 0x401,
     MouseUp = 0x402,
     Wheel = 0x403,
+    JoystickDown = 0x603,
+    JoystickUp = 0x604,
 }
 
 enum SdlWindowChange : byte
@@ -45,6 +47,8 @@ struct SdlEvent
     [FieldOffset(16)] public SdlButton Button;
     [FieldOffset(20)] public int MouseX;
     [FieldOffset(24)] public int MouseY;
+
+    [FieldOffset(12)] public byte JoystickButton;
 
     [FieldOffset(32)] public float WheelNotches;
     [FieldOffset(36)] public int WheelX;

@@ -33,7 +33,7 @@ sealed unsafe class InputWatch : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static int Watch(nint state, SdlEvent* arrived)
     {
-        if (arrived->Kind is >= SdlEventKind.Window and <= SdlEventKind.Wheel)
+        if (arrived->Kind is >= SdlEventKind.Window and <= SdlEventKind.JoystickUp)
             Arrived.Enqueue(*arrived);
         return 0;
     }
@@ -62,6 +62,12 @@ sealed unsafe class InputWatch : IDisposable
                 break;
             case SdlEventKind.KeyUp:
                 Input.Post(InputEvent.KeyUp(SdlKeys.ToKey(next.KeyCode, next.ScanCode)));
+                break;
+            case SdlEventKind.JoystickDown when next.JoystickButton == 0:
+                Input.Post(InputEvent.KeyDown(Key.Fire));
+                break;
+            case SdlEventKind.JoystickUp when next.JoystickButton == 0:
+                Input.Post(InputEvent.KeyUp(Key.Fire));
                 break;
             case SdlEventKind.Text:
                 Input.Post(InputEvent.Typed(next.Text.Decode()));

@@ -31,6 +31,9 @@ public interface IHost
     /// <summary>Draws the list off screen and reads it back, at the list's own size.</summary>
     Texture Capture(DrawList picture);
 
+    /// <summary>Hands an address, such as a mail link, to the program that the system has for it.</summary>
+    void OpenLink(string address);
+
     /// <summary>Asks the host to end the run after this frame.</summary>
     void Quit();
 }

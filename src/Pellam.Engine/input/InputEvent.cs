@@ -35,6 +35,9 @@ public enum Key
     Left, Right, Up, Down, Home, End,
     Escape, Enter, Tab, Space, Backspace, Delete,
     F1,
+
+    /// <summary>The first button of a joystick.</summary>
+    Fire,
 }
 
 /// <summary>One thing that the player did. Positions are screen points.</summary>

@@ -36,6 +36,8 @@ public class WindowlessHost : IHost, IDisposable
 
     public Sprite? Cursor { get; private set; }
 
+    public string? OpenedLink { get; private set; }
+
     public bool WasAskedToQuit { get; private set; }
 
     public ScriptedPointer Pointer { get; }
@@ -146,6 +148,8 @@ public class WindowlessHost : IHost, IDisposable
 
     /// <summary>Writes the screen as it stands to a PNG file.</summary>
     public void SaveScreenshot(string path) => SafeFile.Write(path, Screen.Capture().ToPng());
+
+    public void OpenLink(string address) => OpenedLink = address;
 
     public void Quit() => WasAskedToQuit = true;
 

@@ -25,7 +25,11 @@ public static partial class VelExtension
         if (!go.Exists())
             return;
 
-        go.Get<SpriteRenderer>()?.Alpha = alpha;
+        var shown = (IFadeable?)go.Get<SpriteRenderer>() ?? go.Get<WorldText>();
+        shown?.Alpha = alpha;
+        if (!ignoreCanvasGroup && go.Get<AlphaGroup>() is { } group)
+            (group.Alpha, ignoreCanvasGroup) = (alpha, true);
+
         foreach (var child in go.Transform.Children)
             child.Owner.SetGameObjectAlpha(alpha, ignoreCanvasGroup);
     }
