@@ -1,0 +1,70 @@
+namespace ActLib;
+
+/// <summary>An act made of others, which play on its target without being recorded by the manager.</summary>
+public abstract class CompositeAct(BaseAct[] actions, float duration) : BaseAct(duration)
+{
+    protected readonly BaseAct[] _actions = actions;
+
+    /// <summary>The members' routines so far. They would outlive the composite's own if it did not stop them.</summary>
+    readonly List<IEnumerator<Wait>?> _ieList = [];
+
+    public override void SetGameObject(SceneObject target)
+    {
+        base.SetGameObject(target);
+        foreach (var act in _actions)
+            act.SetGameObject(target);
+    }
+
+    public override void StopPlay()
+    {
+        base.StopPlay();
+        _ieList.ForEach(Stop);
+    }
+
+    protected IEnumerator<Wait>? StepsOf(BaseAct act)
+    {
+        var steps = act.IAct();
+        _ieList.Add(steps);
+        return steps;
+    }
+}
+
+/// <summary>Plays acts one after another.</summary>
+public sealed class ActSeqences(params BaseAct[] actions) : CompositeAct(actions, actions.Sum(act => act.Duration))
+{
+    public override IEnumerator<Wait> IAct()
+    {
+        foreach (var act in _actions)
+        {
+            yield return Wait.For(StepsOf(act));
+
+            // The act has lost its target.
+            if (!act.isDone)
+                yield break;
+        }
+
+        Done();
+    }
+}
+
+/// <summary>Plays acts at the same time and completes when all have.</summary>
+public sealed class ActJoint(params BaseAct[] actions) : CompositeAct(actions, duration: 0)
+{
+    int doneCount = actions.Length;
+
+    public override IEnumerator<Wait> IAct()
+    {
+        foreach (var act in _actions)
+        {
+            act.DoneEvents += DoneFinishCount;
+            Start(StepsOf(act));
+        }
+
+        yield return Wait.Until(DoneCount);
+        Done();
+    }
+
+    public bool DoneCount() => doneCount == 0;
+
+    public void DoneFinishCount() => doneCount--;
+}
