@@ -9,6 +9,7 @@ public static class Input
     static readonly List<InputEvent> ThisFrame = [];
     static readonly Switches<Key> Keys = new();
     static readonly Switches<PointerButton> Buttons = new();
+    static bool areKeysHidden;
 
     static Input() => PerRun.Reset(() =>
     {
@@ -35,7 +36,7 @@ public static class Input
 
     public static void Post(InputEvent inputEvent) => Posted.Enqueue(inputEvent);
 
-    public static bool IsHeld(Key key) => Keys.Held.Contains(key);
+    public static bool IsHeld(Key key) => !areKeysHidden && Keys.Held.Contains(key);
 
     public static bool WasPressed(Key key) => Keys.Pressed.Contains(key);
 
@@ -47,8 +48,17 @@ public static class Input
 
     public static bool WasReleased(PointerButton button) => Buttons.Released.Contains(button);
 
+    /// <summary>Keeps this frame's keys from everything that has not seen them yet.</summary>
+    internal static void HideKeys()
+    {
+        areKeysHidden = true;
+        Keys.BeginFrame();
+        ThisFrame.RemoveAll(static input => input.Kind > InputKind.Wheel);
+    }
+
     internal static void BeginFrame()
     {
+        areKeysHidden = false;
         ThisFrame.Clear();
         Keys.BeginFrame();
         Buttons.BeginFrame();

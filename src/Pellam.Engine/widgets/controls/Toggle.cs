@@ -3,6 +3,9 @@ namespace Pellam.Engine;
 /// <summary>A control that a click switches on and off.</summary>
 public class Toggle : Control, IHandlesClick
 {
+    [Copied]
+    bool isOn;
+
     /// <summary>Raised for every change of <see cref="IsOn"/>, by the player or by code.</summary>
     public Signal<bool> Changed { get; } = new();
 
@@ -14,9 +17,6 @@ public class Toggle : Control, IHandlesClick
 
     /// <summary>The toggles of which at most one is on. Without one, the nearest group above the object is taken.</summary>
     public RadioGroup? Group { get; set; }
-
-    [Copied]
-    bool isOn;
 
     public bool IsOn
     {

@@ -10,12 +10,17 @@ public abstract class Arranger : Component
     const int MaxPasses = 12;
 
     static readonly List<Arranger> Running = [];
+    static bool isSettling;
 
     int? arrangedFor;
 
     /// <summary>Brings all layout up to date. Every frame does this; call it to read a size at once.</summary>
     public static void SettleAll()
     {
+        if (isSettling)
+            return;
+
+        isSettling = true;
         foreach (var canvas in Canvas.All)
             Log.Guard(canvas, static canvas => canvas.FitToScreen());
 
@@ -25,6 +30,8 @@ public abstract class Arranger : Component
             for (var i = 0; i < Running.Count; i++)
                 anyChanged |= Running[i].Settle();
         }
+
+        isSettling = false;
     }
 
     /// <summary>Adds everything that the result depends on.</summary>
@@ -42,15 +49,23 @@ public abstract class Arranger : Component
 
     bool Settle()
     {
-        var inputs = new HashCode();
-        inputs.Add((Transform as AnchoredRect)?.Bounds ?? default);
-        Describe(ref inputs);
-        var digest = inputs.ToHashCode();
-        if (arrangedFor == digest)
-            return false;
+        try
+        {
+            var inputs = new HashCode();
+            inputs.Add(Frame.Bounds);
+            Describe(ref inputs);
+            var digest = inputs.ToHashCode();
+            if (arrangedFor == digest)
+                return false;
 
-        arrangedFor = digest;
-        Log.Guard(this, static arranger => arranger.Arrange());
-        return true;
+            arrangedFor = digest;
+            Arrange();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return false;
+        }
     }
 }

@@ -15,21 +15,19 @@ public abstract class GroupLayout : Arranger
     public bool FitsHeight { get; set; }
 
     /// <summary>The children that take part.</summary>
-    protected List<AnchoredRect> Items => items;
+    protected List<AnchoredRect> Items { get; } = [];
 
     protected Rect Inner => Padding.Shrink(Frame.Bounds);
 
-    readonly List<AnchoredRect> items = [];
-
     protected override void Describe(ref HashCode inputs)
     {
-        items.Clear();
+        Items.Clear();
         foreach (var child in Transform.Children)
         {
             if (child is not AnchoredRect item || !item.Owner.Active || item.Owner.Get<OutsideLayout>() is not null)
                 continue;
 
-            items.Add(item);
+            Items.Add(item);
             inputs.Add(HashCode.Combine(item.Owner.Id, item.Bounds));
         }
 
