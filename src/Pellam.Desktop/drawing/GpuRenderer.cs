@@ -8,7 +8,7 @@ public sealed class GpuRenderer : IDisposable
 
     const int QuadsPerCall = 4096;
 
-    static readonly Mg.Color Bars = new(0x10, 0x14, 0x1C);
+    static readonly uint BarColor = Color.Hex(0x10141C).Pack();
 
     static readonly Gpu.VertexDeclaration Layout = new(
         new Gpu.VertexElement(0, Gpu.VertexElementFormat.Vector2, Gpu.VertexElementUsage.Position, 0),
@@ -42,9 +42,9 @@ public sealed class GpuRenderer : IDisposable
     {
         Upload(list);
         var (window, area) = (device.PresentationParameters.Bounds, ToPixels(viewport));
-        if (area != window)
-            Clear(window, Bars);
         Draw(list, area);
+        if (area != window)
+            DrawBars(window, area);
     }
 
     /// <inheritdoc cref="IHost.Capture"/>
@@ -76,6 +76,13 @@ public sealed class GpuRenderer : IDisposable
         return new Mg.Rectangle(x, y, (int)MathF.Ceiling(rect.Right) - x, (int)MathF.Ceiling(rect.Top) - y);
     }
 
+    static Mg.Rectangle Within(Mg.Rectangle area, Rect clip)
+    {
+        var pixels = ToPixels(clip.Intersect(new Rect(0, 0, area.Width, area.Height)));
+        pixels.Offset(area.Location);
+        return pixels;
+    }
+
     // All before the first draw call, since an upload waits for whatever the GPU still has to do.
     void Upload(DrawList list)
     {
@@ -86,17 +93,11 @@ public sealed class GpuRenderer : IDisposable
         }
     }
 
-    void Clear(Mg.Rectangle area, Mg.Color color)
-    {
-        // MonoGame confines a clear to the viewport only while the scissor test is on.
-        device.RasterizerState = GpuStates.Scissored;
-        device.Viewport = new Gpu.Viewport(area);
-        device.Clear(color);
-    }
-
     void Draw(DrawList list, Mg.Rectangle area)
     {
-        Clear(area, new Mg.Color(list.Background.WithAlpha(1).Pack()));
+        device.Clear(new Mg.Color(list.Background.WithAlpha(1).Pack()));
+        device.RasterizerState = GpuStates.Scissored;
+        device.Viewport = new Gpu.Viewport(area);
         halfOpaque.Projection = Mg.Matrix.CreateOrthographicOffCenter(0, area.Width, area.Height, 0, 0, -1);
         foreach (var batch in list.Batches)
         {
@@ -104,30 +105,41 @@ public sealed class GpuRenderer : IDisposable
                 continue;
 
             device.ScissorRectangle = batch.Clip is { } clip ? Within(area, clip) : area;
-            Choose(batch, texture);
+            Choose(texture, batch.Texture.Filter, batch.Mask);
             DrawQuads(batch.Vertices);
         }
     }
 
-    static Mg.Rectangle Within(Mg.Rectangle area, Rect clip)
+    void DrawBars(Mg.Rectangle window, Mg.Rectangle area)
     {
-        var pixels = ToPixels(clip.Intersect(new Rect(0, 0, area.Width, area.Height)));
-        pixels.Offset(area.Location);
-        return pixels;
+        device.Viewport = new Gpu.Viewport(window);
+        device.ScissorRectangle = window;
+        Choose(GpuTextures.Refresh(device, Texture.White), TextureFilter.Point, MaskMode.None);
+        DrawBar(0, 0, window.Right, area.Top);
+        DrawBar(0, area.Bottom, window.Right, window.Bottom);
+        DrawBar(0, 0, area.Left, window.Bottom);
+        DrawBar(area.Right, 0, window.Right, window.Bottom);
     }
 
-    void Choose(DrawBatch batch, Gpu.Texture2D texture)
+    void DrawBar(int left, int top, int right, int bottom)
     {
-        var isShape = batch.Mask is MaskMode.Write or MaskMode.Erase;
+        static Vertex Corner(int x, int y) => new(new Vector2(x, y), BarColor, Vector2.Zero);
+        if (left < right && top < bottom)
+            DrawQuads([Corner(left, bottom), Corner(left, top), Corner(right, top), Corner(right, bottom)]);
+    }
+
+    void Choose(Gpu.Texture2D texture, TextureFilter filter, MaskMode mask)
+    {
+        var isShape = mask is MaskMode.Write or MaskMode.Erase;
         device.BlendState = isShape ? GpuStates.Unseen : Gpu.BlendState.AlphaBlend;
-        device.DepthStencilState = GpuStates.StencilFor(batch.Mask);
+        device.DepthStencilState = GpuStates.StencilFor(mask);
 
         Gpu.Effect effect = isShape ? halfOpaque : plain;
         effect.CurrentTechnique.Passes[0].Apply();
 
         // After the effect, which sets a texture of its own.
         device.Textures[0] = texture;
-        device.SamplerStates[0] = GpuStates.SamplerFor(batch.Texture.Filter);
+        device.SamplerStates[0] = GpuStates.SamplerFor(filter);
     }
 
     void DrawQuads(ReadOnlySpan<Vertex> rest)

@@ -80,16 +80,8 @@ public static class Screen
 
     static void Fit()
     {
-        var isPortrait = orientation == ScreenOrientation.Portrait;
-        var stretch = isPortrait ? window.Y / window.X : window.X / window.Y;
-        var longSide = Math.Clamp(MathF.Round(ShortSide * stretch), MinLongSide, MaxLongSide);
         var before = Size;
-
-        Size = isPortrait ? new Vector2(ShortSide, longSide) : new Vector2(longSide, ShortSide);
-        PixelScale = Math.Min(window.X / Size.X, window.Y / Size.Y);
-        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * PixelScale));
-        Viewport = new Rect(Vector2.Truncate((window - pixels) / 2), pixels);
-
+        (Size, PixelScale, Viewport) = ScreenFit.Into(window, orientation);
         if (Size != before)
             Log.Guard(Resized);
     }

@@ -1,0 +1,5 @@
+using Pellam.Desktop;
+using Pellam.Desktop.Probe;
+
+var dataFolder = args[Array.IndexOf(args, "--data") + 1];
+return DesktopHost.Run(new WindowOptions(dataFolder), ProbeScene.Open);

@@ -1,0 +1,54 @@
+namespace Pellam.Desktop.Tests;
+
+public class WindowLifeTests
+{
+    [WindowFact]
+    public void Every_way_out_sends_focus_loss_pause_and_quit()
+    {
+        Action<RealWindow>[] waysOut =
+        [
+            window => window.Close(UnixSignal.Terminate),
+            window => window.Close(UnixSignal.Interrupt),
+            window => window.Press("5"),
+        ];
+        foreach (var leave in waysOut)
+        {
+            using var window = RealWindow.OpenProbe();
+            leave(window);
+            Assert.Equal(0, window.Program.AwaitExit());
+            Assert.Equal(["unfocused", "paused", "quit"], window.Program.Output.TakeLast(3));
+        }
+    }
+
+    [WindowFact]
+    public void A_minimised_game_is_paused_and_can_be_restored_or_ended()
+    {
+        using var window = RealWindow.OpenProbe();
+
+        window.Minimise();
+        window.WaitForLine("paused");
+        window.Restore();
+        window.WaitForLine("resumed");
+        window.Click(ProbeScene.ButtonArea.Center);
+        window.WaitForLine("clicked");
+
+        window.Minimise();
+        window.WaitForLine("paused", times: 2);
+        window.Close();
+        Assert.Equal("quit", window.Program.Output[^1]);
+    }
+
+    [WindowFact]
+    public void Turning_to_landscape_reshapes_the_window()
+    {
+        using var window = RealWindow.OpenProbe();
+
+        window.Press("3");
+        window.Orientation = ScreenOrientation.Landscape;
+
+        window.WaitUntil(() => window.Bounds is { Width: 1696, Height: 954 });
+        window.WaitForPicture(shot => shot.Shows(ProbeScene.Background, new Vector2(1910, 1070)));
+        window.Click(ProbeScene.ButtonArea.Center);
+        window.WaitForLine("clicked");
+    }
+}
