@@ -67,7 +67,7 @@ public static class App
             return;
 
         HasFocus = focused;
-        Notify(component => component.NotifyFocus(focused));
+        Notify(static component => component.NotifyFocus(HasFocus));
     }
 
     public static void SetPaused(bool paused)
@@ -76,7 +76,7 @@ public static class App
             return;
 
         IsPaused = paused;
-        Notify(component => component.NotifyPause(paused));
+        Notify(static component => component.NotifyPause(IsPaused));
     }
 
     /// <summary>Sends focus loss, pause and quit, destroys every object and forgets the run.</summary>
@@ -89,7 +89,7 @@ public static class App
         SetFocus(false);
         SetPaused(true);
         IsQuitting = true;
-        Notify(component => component.NotifyQuit());
+        Notify(static component => component.NotifyQuit());
         Scenes.UnloadEverything();
         KeyValueFile.FlushAll();
 

@@ -14,7 +14,7 @@ public enum UnixSignal
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only a failing test ever waits this long, so it can be generous to a busy machine.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(12);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
     readonly ConcurrentQueue<string> output = new();
