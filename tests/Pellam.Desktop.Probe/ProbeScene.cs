@@ -9,8 +9,11 @@ public static class ProbeScene
 
     public static void Open()
     {
+        var field = new InputField();
         var canvas = SceneObject.Widget("Canvas").With(new Canvas()).WithChildren(
-            Panel("Button", ButtonArea).With(new Button(), out var button));
+            Panel("Button", ButtonArea).With(new Button(), out var button),
+            field.AssembleOn(Panel("Field", FieldArea), TextStyle.Default, Color.White));
+        field.Ended.Add(text => Console.WriteLine($"entered {text}"));
         button.Clicked.Add(() => Console.WriteLine("clicked"));
 
         Scenes.Active.Add(new SceneObject("Camera").With(new Camera { Background = Background }));

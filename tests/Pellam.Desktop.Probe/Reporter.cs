@@ -1,6 +1,6 @@
 namespace Pellam.Desktop.Probe;
 
-/// <summary>Prints what reaches the game from the host, and tries one of the host's services for each digit key.</summary>
+/// <summary>Prints what reaches the game from the host. The digit keys try the host's services.</summary>
 sealed class Reporter : Component
 {
     const int MeasuredFrames = 30;

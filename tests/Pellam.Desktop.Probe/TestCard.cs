@@ -15,7 +15,7 @@ public sealed class TestCard : Drawable
     /// <summary>White, cut to the lower left quarter.</summary>
     public static readonly Rect Clipped = Patch(0, 1);
 
-    /// <summary>A mirrored texture: half-transparent white below, and above green until <see cref="Repaint"/>.</summary>
+    /// <summary>Mirrored: half-transparent white below, and above green until <see cref="Repaint"/>.</summary>
     public static readonly Rect Painted = Patch(1, 1);
 
     /// <summary>Black with a white line every eighth row, far too fine for the patch, so an even dark grey.</summary>

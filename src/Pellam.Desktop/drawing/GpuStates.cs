@@ -4,7 +4,8 @@ namespace Pellam.Desktop;
 public static class GpuStates
 {
     /// <summary>Flipped sprites wind the other way, so nothing is culled.</summary>
-    public static readonly Gpu.RasterizerState Scissored = new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
+    public static readonly Gpu.RasterizerState Scissored =
+        new() { CullMode = Gpu.CullMode.None, ScissorTestEnable = true };
 
     public static readonly Gpu.BlendState Unseen = new() { ColorWriteChannels = Gpu.ColorWriteChannels.None };
 

@@ -29,7 +29,8 @@ public static class GpuTextures
         }
 
         var hasLevels = texture is { Filter: TextureFilter.Mipmapped, Width: >= Block, Height: >= Block };
-        texture.HostCopy = copy = new Gpu.Texture2D(device, texture.Width, texture.Height, hasLevels, Gpu.SurfaceFormat.Color);
+        copy = new Gpu.Texture2D(device, texture.Width, texture.Height, hasLevels, Gpu.SurfaceFormat.Color);
+        texture.HostCopy = copy;
         Upload(texture, copy, 0, texture.Height);
 
         // Left to itself, the collector would keep a page's tens of megabytes until the next page comes on top.

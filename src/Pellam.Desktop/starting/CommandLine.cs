@@ -9,7 +9,7 @@ sealed class CommandLine
 
     readonly Option<string> scene = new("--scene")
     {
-        Description = string.Join('\n', StartScene.All.Select(s => $"{s.Name}: {s.Description}").Prepend("Where to start.")),
+        Description = "Where to start." + string.Concat(StartScene.All.Select(s => $"\n{s.Name}: {s.Description}")),
         HelpName = "NAME",
     };
 
@@ -40,7 +40,7 @@ sealed class CommandLine
         };
         command.SetAction(parsed => line.FindFault(parsed) is { } fault
             ? Refuse(error, fault)
-            : play(line.ReadOptions(parsed), Path.GetFullPath(parsed.GetValue(line.data) ?? DataFolderLock.DefaultFolder)));
+            : play(line.ReadOptions(parsed), line.ReadDataFolder(parsed)));
 
         var result = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         return result.Errors is [var first, ..]
@@ -60,8 +60,11 @@ sealed class CommandLine
             return $"There is no scene called '{name}'.";
         if (parsed.GetValue(replay) is { } file && !File.Exists(file))
             return $"There is no replay file '{file}'.";
-        return parsed.GetValue(data) is { } folder && string.IsNullOrWhiteSpace(folder) ? "--data needs a folder." : null;
+        return parsed.GetValue(data)?.Trim() is "" ? "--data needs a folder." : null;
     }
+
+    string ReadDataFolder(ParseResult parsed) =>
+        Path.GetFullPath(parsed.GetValue(data) ?? DataFolderLock.DefaultFolder);
 
     LaunchOptions ReadOptions(ParseResult parsed) => new(
         parsed.GetValue(scene) ?? StartScene.Game,

@@ -23,14 +23,15 @@ sealed class DataFolderLock : IDisposable
         catch (Exception fault) when (SafeFile.IsFileFault(fault))
         {
             throw new StartException(IsHeldByAnother(fault)
-                ? $"The data folder '{folder}' is in use by another Pellam. Close that one, or choose another with --data."
+                ? $"The data folder '{folder}' is in use by another Pellam. Close that one, or use --data."
                 : $"The data folder '{folder}' cannot be written: {fault.Message}");
         }
     }
 
     // Unverified, because a new account has no such folder yet and would get an empty path.
     public static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Pellam");
 
     public void Dispose() => file.Dispose();

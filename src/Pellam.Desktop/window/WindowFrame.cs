@@ -59,8 +59,8 @@ sealed class WindowFrame
     static void WithSurface(Sprite sprite, Vector2 size, Action<nint> use)
     {
         using var cut = CutOut(sprite);
-        using var scaled = cut.Resize(
-            cut.Info.WithSize((int)size.X, (int)size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        using var scaled = cut.Resize(cut.Info.WithSize((int)size.X, (int)size.Y), smoothly);
         var surface = Sdl.CreateSurfaceFrom(
             scaled.GetPixels(), scaled.Width, scaled.Height, scaled.Info.BitsPerPixel, scaled.RowBytes, Sdl.RgbaBytes);
         use(surface);
@@ -75,7 +75,8 @@ sealed class WindowFrame
         for (var row = 0; row < cut.Height; row++)
         {
             var first = (int)min.X + ((int)min.Y + cut.Height - 1 - row) * page.Width;
-            page.Pixels.AsSpan(first * Texture.BytesPerPixel, cut.RowBytes).CopyTo(cut.GetPixelSpan()[(row * cut.RowBytes)..]);
+            page.Pixels.AsSpan(first * Texture.BytesPerPixel, cut.RowBytes)
+                .CopyTo(cut.GetPixelSpan()[(row * cut.RowBytes)..]);
         }
 
         if (page.HostCopy is not null)

@@ -8,13 +8,14 @@ public class WindowSoundTests
     public void Music_reaches_the_device_and_its_frames_allocate_nothing()
     {
         using var folder = new TempFolder();
-        File.WriteAllText(folder["device.conf"], $"[general]\nsample-type = int16\n[wave]\nfile = {folder["heard.wav"]}\n");
-        using var window = RealWindow.OpenProbe(("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", folder["device.conf"]));
+        var (settings, heard) = (folder["device.conf"], folder["heard.wav"]);
+        File.WriteAllText(settings, $"[general]\nsample-type = int16\n[wave]\nfile = {heard}\n");
+        using var window = RealWindow.OpenProbe(("ALSOFT_DRIVERS", "wave"), ("ALSOFT_CONF", settings));
 
         PlayMusic(window);
 
         const int pastHeader = 128;
-        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["heard.wav"]).AsSpan(pastHeader));
+        var samples = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(heard).AsSpan(pastHeader));
         Assert.True(samples.ContainsAnyExceptInRange((short)-500, (short)500), "Nothing was heard.");
     }
 
@@ -28,7 +29,7 @@ public class WindowSoundTests
     static void PlayMusic(RealWindow window)
     {
         window.Press("4");
-        window.WaitUntil(() => window.Program.Output.Any(line => line.StartsWith("allocated", StringComparison.Ordinal)));
+        window.WaitUntil(() => window.Program.Output.Any(line => line.Contains("allocated")));
         window.Close();
         Assert.Contains("allocated 0", window.Program.Output);
     }

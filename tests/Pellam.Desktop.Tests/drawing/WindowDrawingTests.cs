@@ -17,7 +17,8 @@ public class WindowDrawingTests
         ("beside a clip", TestCard.Clipped.At(new(0.54f, 0.46f)), ProbeScene.Background),
         ("half-transparent pixel", TestCard.Painted.At(LowerLeft), Color.Hex(0x90A0C0)),
         ("changed pixel", TestCard.Painted.At(UpperRight), Repainted),
-        .. new[] { 0.02f, 0.31f, 0.64f, 0.98f }.Select(y => ("mip levels", TestCard.Shrunk.At(new(0.5f, y)), Color.Hex(0x202020))),
+        .. new[] { 0.02f, 0.31f, 0.64f, 0.98f }
+            .Select(y => ("mip levels", TestCard.Shrunk.At(new(0.5f, y)), Color.Hex(0x202020))),
     ];
 
     [WindowFact]

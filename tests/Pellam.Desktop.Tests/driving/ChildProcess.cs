@@ -70,7 +70,8 @@ public sealed class ChildProcess : IDisposable
         process.Dispose();
     }
 
-    public override string ToString() => string.Concat(Output.TakeLast(30).Concat(Errors).Select(line => "\n  " + line));
+    public override string ToString() =>
+        string.Concat(Output.TakeLast(30).Concat(Errors).Select(line => "\n  " + line));
 
     static void Keep(string? line, ConcurrentQueue<string> lines)
     {

@@ -55,7 +55,10 @@ public sealed class RealWindow : IDisposable
         string program, IEnumerable<string> args, VirtualDisplay? display, params (string, string?)[] variables) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. args],
-        [("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "none"), ("LC_ALL", "C.UTF-8"), .. variables]);
+        [
+            ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "none"), ("LC_ALL", "C.UTF-8"),
+            .. variables,
+        ]);
 
     /// <summary>The pixel, from the window's top left, that shows a point of the screen.</summary>
     public static Point ToPixel(Vector2 point, ScreenFit fit) => new(
@@ -63,7 +66,7 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>Clicks with no time at all between press and release, or between one click and the next.</summary>
     public void Click(Vector2 point, int times = 1, PointerButton button = PointerButton.Primary) =>
-        Display.Do([.. MoveTo(point), "click", "--repeat", times, "--delay", 0, button == PointerButton.Primary ? 1 : 3]);
+        ClickButton(point, button == PointerButton.Primary ? 1 : 3, times);
 
     public void Hold(Vector2 point) => Display.Do([.. MoveTo(point), "mousedown", 1]);
 
@@ -76,8 +79,7 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <param name="notches">Positive is away from the player.</param>
-    public void Wheel(Vector2 point, int notches) =>
-        Display.Do([.. MoveTo(point), "click", "--repeat", Math.Abs(notches), "--delay", 0, notches > 0 ? 4 : 5]);
+    public void Wheel(Vector2 point, int notches) => ClickButton(point, notches > 0 ? 4 : 5, Math.Abs(notches));
 
     /// <summary>Presses keys by their X names, such as Escape or ctrl+z.</summary>
     public void Press(params string[] keys) => Display.Do(["key", .. keys]);
@@ -99,7 +101,8 @@ public sealed class RealWindow : IDisposable
         return new Screenshot(Display.Read(bounds), FitOf(bounds));
     }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "") =>
+    public void WaitUntil(
+        Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "") =>
         Program.WaitUntil(condition, description);
 
     /// <summary>Takes screenshots until one meets the condition, and gives that one.</summary>
@@ -158,6 +161,9 @@ public sealed class RealWindow : IDisposable
     }
 
     ScreenFit FitOf(Rectangle bounds) => ScreenFit.Into(new Vector2(bounds.Width, bounds.Height), Orientation);
+
+    void ClickButton(Vector2 point, int number, int times) =>
+        Display.Do([.. MoveTo(point), "click", "--repeat", times, "--delay", 0, number]);
 
     object[] MoveTo(Vector2 point)
     {

@@ -61,5 +61,5 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     ChildProcess StartTool(IEnumerable<object> words) => new(
-        "xdotool", words.Select(word => FormattableString.Invariant($"{word}")), ("DISPLAY", Name), ("LC_ALL", "C.UTF-8"));
+        "xdotool", words.Select(word => FormattableString.Invariant($"{word}")), ("DISPLAY", Name));
 }

@@ -24,6 +24,19 @@ public class WindowInputTests
     }
 
     [WindowFact]
+    public void A_field_takes_typing_and_the_clipboard()
+    {
+        using var window = RealWindow.OpenProbe();
+
+        window.Click(ProbeScene.FieldArea.Center);
+        window.Type("Pellam 42?!");
+        window.Press("BackSpace", "ctrl+a", "ctrl+c", "End", "ctrl+v", "Return");
+
+        window.WaitForLine("entered Pellam 42?Pellam 42?");
+        window.Close();
+    }
+
+    [WindowFact]
     public void The_wheel_and_the_keys_arrive_in_order()
     {
         using var window = RealWindow.OpenProbe();
@@ -35,8 +48,8 @@ public class WindowInputTests
 
         Assert.Equal(
             [
-                "wheel 1", "wheel 1", "wheel -1",
-                "key Z Control", "key Left Shift", "key F1 None", "key Enter None", "key Delete None", "key Escape None",
+                "wheel 1", "wheel 1", "wheel -1", "key Z Control", "key Left Shift",
+                "key F1 None", "key Enter None", "key Delete None", "key Escape None",
             ],
             window.Program.Output.Where(line => line.Split(' ')[0] is "wheel" or "key"));
     }
