@@ -14,6 +14,8 @@ IContentStep[] steps =
     new SoundStep(),
     new PictureStep(),
     new CopyStep("tables", "Config"),
+    new CopyStep("configs", Pellam.AssetUtility.Root + "Configs"),
+    new DataTableStep(),
     new CopyStep("levels", "Levels"),
     new CopyStep("texts", "localization"),
 ];

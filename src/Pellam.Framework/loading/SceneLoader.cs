@@ -1,9 +1,6 @@
 namespace Pellam.Framework;
 
-/// <summary>
-/// Loads scenes on top of the start-up scene and unloads them, each in its next step. The newest is the active scene,
-/// so whatever a scene's code creates goes when the scene does.
-/// </summary>
+/// <summary>Loads scenes on top of the start-up scene and unloads them, each in its next step.</summary>
 public sealed class SceneLoader : FrameworkModule
 {
     // A scene makes way before its successor arrives, whatever the priority of that.
@@ -29,7 +26,7 @@ public sealed class SceneLoader : FrameworkModule
         if (loaded.ContainsKey(assetName))
             Log.Error($"The scene '{assetName}' is loaded already.");
         else
-            Log.Guard(() => scene = Scenes.LoadAdditive(assetName, makeActive: true));
+            Log.Guard(() => scene = Scenes.LoadAdditive(assetName));
 
         if (scene is null)
         {
