@@ -25,6 +25,9 @@ public static class App
     /// <summary>What the last drawn frame looks like.</summary>
     public static DrawList Picture { get; } = new();
 
+    /// <summary>Counts the frames that were drawn. A host that falls behind steps more often than it draws.</summary>
+    public static long FramesDrawn { get; private set; }
+
     public static void Start(IHost newHost)
     {
         if (host is not null)

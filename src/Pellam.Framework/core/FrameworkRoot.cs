@@ -28,13 +28,15 @@ public sealed class FrameworkRoot : Component
     /// <summary>A dormant root object with the framework's own modules.</summary>
     /// <param name="procedures">Knows the game's procedures.</param>
     /// <param name="forms">The object whose children are the form groups.</param>
-    public static SceneObject Assemble(ProcedureRunner procedures, SceneObject forms) =>
+    /// <param name="hasDebugger">Whether there is a debugger window.</param>
+    public static SceneObject Assemble(ProcedureRunner procedures, SceneObject forms, bool hasDebugger = false) =>
         new SceneObject("Framework").With(new FrameworkRoot()).WithChildren(
             new SceneObject("Modules").With(
                 new EventQueue(), new SharedPools(), new AssetLoader(), new SceneLoader(), new StateFlows(),
                 procedures, new FormManager { GroupRoot = forms }, new ConfigStore(), new SettingStore(),
                 new TableStore(), new TextDictionary(), new ValueTree(), new ArchiveStore(), new EntitySpawner(),
-                new SoundPlayer(), new NetworkStatus(), new WebRequester(), new Downloader(), new DebuggerWindow()),
+                new SoundPlayer(), new NetworkStatus(), new WebRequester(), new Downloader(),
+                new DebuggerWindow { IsAvailable = hasDebugger }),
             forms);
 
     protected override void OnCreate()

@@ -117,7 +117,7 @@ public sealed class FormManager : FrameworkModule
         if (FindTemplate(request.AssetName) is not { } template)
         {
             var error = $"There is no form '{request.AssetName}'.";
-            Log.Error(error);
+            Log.Warning(error);
             Fail(request, error);
             return;
         }

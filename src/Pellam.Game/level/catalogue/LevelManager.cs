@@ -1,3 +1,5 @@
+using Pellam;
+
 /// <summary>
 /// The level catalogue. It lives in the start-up scene, turns a level number (from 1) into the variant that this
 /// player gets, and carries the level to play and the props chosen for it from the forms to the board.
@@ -85,6 +87,18 @@ public sealed class LevelManager : Component
         WriteRecord();
         Log.Info("获取关卡");
         currentGroup = GetGroup();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (DataPlayer.current is not { isPreload: true } player)
+            return;
+
+        Log.Info(paused ? "暂停" : "运行");
+        if (paused)
+            player.SaveALLTime();
+        else
+            player.CalculateRecoverTime();
     }
 
     void WriteRecord()

@@ -70,7 +70,7 @@ public sealed partial class AnalyzeMgr : Component
         Analytics.IsRecording = true;
     }
 
-    static DateTime LastLoginTime => default;
+    static DateTime LastLoginTime => DataPlayer.current?.lastLoginTime ?? default;
 
     static string TestGroup => LevelManager.ins.OrNone()?.GetGroupName() ?? "";
 
