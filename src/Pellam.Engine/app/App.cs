@@ -57,6 +57,7 @@ public static class App
         {
             GlyphAtlas.Shared.Trim();
             Rendering.Draw(Picture);
+            FramesDrawn++;
         }
 
         Routines.RunEndOfFrame();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Pellam;
 
 /// <summary>The form between two scenes. It shows one tip at random and tells when its least time is over.</summary>
@@ -47,7 +49,7 @@ public sealed class UILoadSceneForm : UIFormLogic
     void SetUI()
     {
         var tip = Dice.Next(0, frameList.Length);
-        imgTitle.Sprite = Sprites.Get(imgNameList[tip]);
+        imgTitle.Sprite = Sprites.Get(JsonNamingPolicy.SnakeCaseLower.ConvertName(imgNameList[tip]));
         imgTitle.Owner.Active = true;
         HideTips();
         frameList[tip].Active = boosterList[tip].Active = true;
