@@ -8,9 +8,7 @@ public static class TransitionForm
     const float BoosterY = 400;
     const float TitleY = 70;
     const float CardY = -330;
-    const float PiecePitch = 104;
 
-    const string Rocket = "special_rocket_vertical";
     const string Bomb = "special_bomb";
     const string Propeller = "special_propeller";
 
@@ -19,12 +17,12 @@ public static class TransitionForm
     {
         SceneObject[] frames =
         [
-            Tip("Rocket", 0x8A3508, "Match four in a row. A rocket clears a whole line.", "piece_orange", "####"),
-            Tip("Rainbow", 0x86226B, "Match five in a row. A rainbow clears one colour.", "piece_pink", "#####"),
-            Tip("Mega bomb", 0x7D1224, "Swap two bombs for a blast that is far bigger.", Bomb, "##"),
-            Tip("Bomb", 0x43227F, "Match an L or a T. A bomb clears all around it.", "piece_red", "#../#../###"),
-            Tip("Propeller trio", 0x17591F, "Swap two propellers, and three take off.", Propeller, "##"),
-            Tip("Propeller", 0x0E3C86, "Match a square. A propeller flies to a target.", "piece_blue", "##/##"),
+            Tip("Rocket", 0x8A3508, "Match four in a row.\nA rocket clears a whole line.", "piece_orange", "####"),
+            Tip("Rainbow", 0x86226B, "Match five in a row.\nA rainbow clears one colour.", "piece_pink", "#####"),
+            Tip("Mega bomb", 0x7D1224, "Swap two bombs\nfor a far bigger blast.", Bomb, "##"),
+            Tip("Bomb", 0x43227F, "Match an L or a T.\nA bomb clears all around it.", "piece_red", "#../#../###"),
+            Tip("Propeller trio", 0x17591F, "Swap two propellers,\nand three take off.", Propeller, "##"),
+            Tip("Propeller", 0x0E3C86, "Match a square.\nA propeller flies to a target.", "piece_blue", "##/##"),
         ];
         SceneObject[] boosters =
         [
@@ -67,12 +65,12 @@ public static class TransitionForm
                 Text(title, Theme.Outlined(88, Color.Hex(outline)), Color.White, 620).At(-10, TitleY + 10),
                 Card(880, 580).At(0, CardY).WithChildren(
                     Well(740, 350).At(0, 68).WithChildren(Diagram(piece, shape.Split('/'))),
-                    Paragraph(advice, width: 640).At(0, -178)))
+                    Paragraph(advice, width: 760).At(0, -178)))
             .Inactive();
 
     static IEnumerable<SceneObject> Diagram(string piece, string[] rows)
     {
-        var pitch = rows.Length > 2 ? PiecePitch : PiecePitch * 1.3f;
+        var pitch = Math.Min(200, Math.Min(680f / rows[0].Length, 310f / rows.Length));
         var middle = new Vector2(rows[0].Length - 1, rows.Length - 1) / 2;
         return from row in rows.Index()
                from cell in row.Item.Index()
