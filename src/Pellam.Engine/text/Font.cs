@@ -7,7 +7,10 @@ namespace Pellam.Engine;
 /// <param name="Advance">How far the pen moves on, as a factor of the font size.</param>
 readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
 
-/// <summary>One weight of the packaged typeface. Characters that it lacks come from the system's fonts.</summary>
+/// <summary>
+/// One weight of the packaged typeface, which has no kerning pairs. Characters that it lacks come from the system's
+/// fonts.
+/// </summary>
 sealed class Font
 {
     /// <summary>The size of every face. Shapes and distances are scaled from it, so a text is set alike at any size.</summary>
@@ -20,13 +23,11 @@ sealed class Font
 
     readonly Dictionary<Rune, Glyph> glyphs = [];
     readonly List<SKFont> faces;
-    readonly KerningTable kerning;
 
     Font(FontWeight weight)
     {
         var typeface = Packaged.Locate($"Fonts/{weight}.ttf") is { } file ? SKTypeface.FromFile(file) : null;
         faces = [Open(typeface ?? SKTypeface.Default)];
-        kerning = new KerningTable(faces[0].Typeface);
     }
 
     public static Font Of(FontWeight weight)
@@ -37,10 +38,6 @@ sealed class Font
 
     public Glyph GlyphOf(Rune character) =>
         glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Find(character);
-
-    /// <summary>What to add to the distance between two neighbours, as a factor of the font size.</summary>
-    public float Kerning(Glyph left, Glyph right) =>
-        left.Face == faces[0] && right.Face == faces[0] ? kerning.Between(left.Id, right.Id) : 0;
 
     static SKFont Open(SKTypeface typeface) =>
         new(typeface, FaceSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };

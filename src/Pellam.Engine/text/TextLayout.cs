@@ -91,10 +91,7 @@ public sealed class TextLayout
         var (index, pen) = (0, 0f);
         foreach (var character in text.EnumerateRunes())
         {
-            var font = Font.Of(Style.Weight);
-            var glyph = font.GlyphOf(character);
-            if (glyphs is [.., var previous])
-                pen += font.Kerning(previous.Glyph, glyph);
+            var glyph = Font.Of(Style.Weight).GlyphOf(character);
             glyphs.Add(new PlacedGlyph(glyph, index, Vector2.Zero));
             pens.Add(pen);
             pen += glyph.Advance;

@@ -11,6 +11,7 @@ public static class Visible
     /// <summary>The control with this text on it or this name; of several, one that the pointer can reach.</summary>
     public static T? Find<T>(string textOrName) where T : Control
     {
+        Arranger.SettleAll();
         var matches = Scenes.FindAll<T>().FindAll(control =>
             IsShown(control)
             && (control.Name == textOrName
@@ -31,9 +32,8 @@ public static class Visible
     public static bool IsReachable(SceneObject widget) =>
         HitTest.TopAt(widget.Frame.ScreenBounds.Center)?.Transform.IsWithin(widget.Transform) == true;
 
-    // A dialog that has only begun to fade in counts; one that has faded out has also stopped taking the pointer.
     static bool IsShown(Component widget) =>
         widget.IsRunning
         && widget.Owner.GetUpwards<Canvas>() is { IsRunning: true }
-        && (AlphaGroup.AlphaOf(widget.Owner) > 0 || IsReachable(widget.Owner.GetUpwards<Control>()?.Owner ?? widget.Owner));
+        && AlphaGroup.AlphaOf(widget.Owner) > 0;
 }

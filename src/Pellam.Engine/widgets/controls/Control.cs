@@ -29,7 +29,8 @@ public abstract class Control : Component, IHandlesPointerDown, IHandlesPointerU
         : IsPressed ? PressedTint
         : HoveredTint;
 
-    public virtual void OnPointerDown(PointerEvent pointer) => IsPressed |= Accepts(pointer);
+    public virtual void OnPointerDown(PointerEvent pointer) =>
+        (IsPressed, IsHovered) = (IsPressed || Accepts(pointer), true);
 
     public virtual void OnPointerUp(PointerEvent pointer) => IsPressed &= !pointer.IsPrimary;
 

@@ -77,7 +77,8 @@ public partial class ScrollView : Arranger
         return widget.WithChildren(viewport.WithChildren(Content.Owner)).With(this);
     }
 
-    protected override void Describe(ref HashCode inputs) => inputs.Add(HashCode.Combine(Viewport.Bounds, ContentArea));
+    protected override void Describe(ref HashCode inputs) =>
+        inputs.Add(HashCode.Combine(Viewport.Bounds, ContentArea, Bar));
 
     protected override void Arrange()
     {

@@ -21,10 +21,10 @@ public sealed class DialogBox : Component
 
     public bool IsClosing { get; private set; }
 
-    /// <summary>Plays the opening from its start.</summary>
+    /// <summary>Plays the opening from its start. Already its first frame is faintly seen.</summary>
     public void Open()
     {
-        (IsClosing, progress, afterClosing) = (false, 0, null);
+        (IsClosing, progress, afterClosing) = (false, Clock.Step / OpenSeconds, null);
         Group.Interactable = Group.TakesPointer = true;
         Pose();
         Mixer.Play(AudioClip.Named("open"));
