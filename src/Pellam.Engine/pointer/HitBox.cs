@@ -30,7 +30,10 @@ public sealed class HitBox : Component
     internal DrawRank Rank(Vector3 viewDirection) => Get<Renderer>() is { } renderer
         ? DrawRank.Of(renderer, viewDirection)
         : new DrawRank(
-            SortingLayers.RankOf(SortingLayers.Default), 0, -Vector3.Dot(Transform.Position, viewDirection), CreationOrder);
+            SortingLayers.RankOf(SortingLayers.Default),
+            0,
+            -Vector3.Dot(Transform.Position, viewDirection),
+            CreationOrder);
 
     protected override void OnEnabled() => Running.Add(this);
 

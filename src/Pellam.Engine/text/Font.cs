@@ -13,7 +13,9 @@ readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
 /// </summary>
 sealed class Font
 {
-    /// <summary>The size of every face. Shapes and distances are scaled from it, so a text is set alike at any size.</summary>
+    /// <summary>
+    /// The size of every face. Shapes and distances are scaled from it, so a text is set alike at any size.
+    /// </summary>
     public const float FaceSize = 256;
 
     /// <summary>The height of the capitals, as a factor of the font size.</summary>

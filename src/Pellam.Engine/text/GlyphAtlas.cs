@@ -5,7 +5,9 @@ namespace Pellam.Engine;
 /// <param name="Box">In pixels from the pen's position; empty for a glyph that shows nothing.</param>
 readonly record struct GlyphPicture(Texture Page, Rect Uv, Rect Box);
 
-/// <summary>White pictures of glyphs, each drawn when it is first needed and at the size in pixels it is shown at.</summary>
+/// <summary>
+/// White pictures of glyphs, each drawn when it is first needed and at the size in pixels it is shown at.
+/// </summary>
 sealed class GlyphAtlas
 {
     /// <summary>Into how many starting positions the width of a pixel is divided.</summary>
@@ -23,7 +25,9 @@ sealed class GlyphAtlas
 
     public static GlyphAtlas Shared => PerRun<GlyphAtlas>.Value;
 
-    /// <summary>Starts afresh once sizes that are long out of use have filled too many pages. Call it between frames.</summary>
+    /// <summary>
+    /// Starts afresh once sizes that are long out of use have filled too many pages. Call it between frames.
+    /// </summary>
     public void Trim()
     {
         // If one frame needs that much, emptying the atlas again would only have it all drawn anew in every frame.
@@ -53,7 +57,8 @@ sealed class GlyphAtlas
         // Upside down, since a texture begins with its bottom row. The clear rim keeps neighbours from bleeding in.
         var scale = size / Font.FaceSize;
         var toPixels = SKMatrix.CreateScaleTranslation(scale, -scale, (float)phase / Phases, 0);
-        var box = SKRectI.Ceiling(SKRect.Inflate(toPixels.MapRect(shape.Bounds), outline + 1, outline + 1), outwards: true);
+        var box = SKRectI.Ceiling(
+            SKRect.Inflate(toPixels.MapRect(shape.Bounds), outline + 1, outline + 1), outwards: true);
         if (box.Width > PageSide || box.Height > PageSide)
             return default;
 
@@ -88,7 +93,8 @@ sealed class GlyphAtlas
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
-                pixels[(left + x + (bottom + y) * PageSide) * Texture.BytesPerPixel + 3] = coverage[x + y * bitmap.RowBytes];
+                pixels[(left + x + (bottom + y) * PageSide) * Texture.BytesPerPixel + 3] =
+                    coverage[x + y * bitmap.RowBytes];
         }
 
         page.MarkChanged(bottom, bottom + height);

@@ -6,7 +6,9 @@ namespace Pellam.Engine;
 /// <param name="Origin">The pen's position on the baseline.</param>
 readonly record struct PlacedGlyph(Glyph Glyph, int Index, Vector2 Origin);
 
-/// <summary>A text broken into lines and set in a rectangle. It is worked out again only when one of those changes.</summary>
+/// <summary>
+/// A text broken into lines and set in a rectangle. It is worked out again only when one of those changes.
+/// </summary>
 public sealed class TextLayout
 {
     const float ShrinkStep = 0.96f;

@@ -68,7 +68,8 @@ sealed class TextPainter
 
     /// <param name="PixelGrid">Takes local points to pixels, when the glyphs can be laid on them one to one.</param>
     readonly record struct Brush(
-        DrawList List, TextLayout Text, Matrix4x4 LocalToWorld, Matrix4x4? PixelGrid, float PixelSize, GlyphEffect? Effect)
+        DrawList List, TextLayout Text, Matrix4x4 LocalToWorld, Matrix4x4? PixelGrid, float PixelSize,
+        GlyphEffect? Effect)
     {
         public void Paint(float outline, Vector2 offset, Color color)
         {
@@ -87,7 +88,9 @@ sealed class TextPainter
             }
         }
 
-        /// <summary>The local point to draw from, the local size of a pixel, and the part of a pixel left over.</summary>
+        /// <summary>
+        /// The local point to draw from, the local size of a pixel, and the part of a pixel left over.
+        /// </summary>
         (Vector2 Origin, Vector2 Pixel, int Phase) Snap(Vector2 origin)
         {
             if (PixelGrid is not { } grid)

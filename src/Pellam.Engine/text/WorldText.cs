@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>Shows a text in the world, among the sprites. Its lengths are design units, a hundred to a world unit.</summary>
+/// <summary>
+/// Shows a text in the world, among the sprites. Its lengths are design units, a hundred to a world unit.
+/// </summary>
 public sealed class WorldText : Renderer, IFadeable
 {
     const float WorldUnitsPerUnit = 0.01f;

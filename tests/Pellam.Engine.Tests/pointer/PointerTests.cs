@@ -7,7 +7,8 @@ public sealed class PointerTests : WidgetTest
     [Fact]
     public void A_tap_within_one_frame_bubbles_from_a_child_to_its_handler()
     {
-        Show(Box("parent", 0, 0).With(new Listener(), out var listener).WithChildren(Box("child", 200, 200, new Image())));
+        Show(Box("parent", 0, 0).With(new Listener(), out var listener)
+            .WithChildren(Box("child", 200, 200, new Image())));
         Host.Pointer.MoveTo(Middle);
 
         Input.Post(InputEvent.Down(Middle));
@@ -93,7 +94,8 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal("enter down", listener.Heard);
     }
 
-    sealed class Listener : Component, IHandlesPointerDown, IHandlesPointerUp, IHandlesClick, IHandlesHover, IHandlesDrag
+    sealed class Listener
+        : Component, IHandlesPointerDown, IHandlesPointerUp, IHandlesClick, IHandlesHover, IHandlesDrag
     {
         readonly List<string> heard = [];
 

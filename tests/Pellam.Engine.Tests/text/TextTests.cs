@@ -8,7 +8,8 @@ public sealed class TextTests : WidgetTest
     [InlineData("mmm mmm mmm", 130, 3)]
     [InlineData("mmmmmm", 130, 2)]
     [InlineData("m\n\nm", 1000, 3)]
-    public void A_text_wraps_at_spaces_and_line_feeds_and_inside_a_word_only_if_it_must(string text, float width, int lines)
+    public void A_text_wraps_at_spaces_and_line_feeds_and_inside_a_word_only_if_it_must(
+        string text, float width, int lines)
     {
         var label = ShowLabel(text, new TextStyle { Wraps = true }, width);
 

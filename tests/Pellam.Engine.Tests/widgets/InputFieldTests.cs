@@ -19,7 +19,8 @@ public sealed class InputFieldTests : WidgetTest
 
         foreach (var stroke in keys.Split(' '))
         {
-            var modifiers = (stroke.Contains('^') ? KeyModifiers.Control : 0) | (stroke.Contains('+') ? KeyModifiers.Shift : 0);
+            var modifiers = (stroke.Contains('^') ? KeyModifiers.Control : 0)
+                | (stroke.Contains('+') ? KeyModifiers.Shift : 0);
             if (Enum.TryParse<Key>(stroke.TrimStart('^', '+'), out var key))
                 Host.Press(key, modifiers);
             else

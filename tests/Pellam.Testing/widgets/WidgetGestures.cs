@@ -10,7 +10,9 @@ public static class WidgetGestures
 
         public void Click(Component widget) => host.Click(widget.Owner);
 
-        /// <summary>Clicks the middle of a widget once it has come to rest. Fails if the click would not reach it.</summary>
+        /// <summary>
+        /// Clicks the middle of a widget once it has come to rest. Fails if the click would not reach it.
+        /// </summary>
         public void Click(SceneObject widget)
         {
             host.AwaitRest(widget);
@@ -22,7 +24,8 @@ public static class WidgetGestures
             if (!Visible.IsReachable(widget))
             {
                 var cover = HitTest.TopAt(point) is { } top ? $"'{PathOf(top)}'" : "nothing";
-                throw new InvalidOperationException($"'{PathOf(widget)}' can't be clicked: a press at {point} hits {cover}.");
+                throw new InvalidOperationException(
+                    $"'{PathOf(widget)}' can't be clicked: a press at {point} hits {cover}.");
             }
 
             host.Pointer.Click(point);
@@ -50,5 +53,6 @@ public static class WidgetGestures
         }
     }
 
-    static string PathOf(SceneObject widget) => widget.Parent is { } parent ? $"{PathOf(parent)}/{widget.Name}" : widget.Name;
+    static string PathOf(SceneObject widget) =>
+        widget.Parent is { } parent ? $"{PathOf(parent)}/{widget.Name}" : widget.Name;
 }

@@ -14,7 +14,9 @@ public sealed class AlphaGroup : Component, IFadeable, ITintsWidgets
     /// <summary>False lets the pointer pass through to whatever lies behind.</summary>
     public bool TakesPointer { get; set; } = true;
 
-    /// <summary>False keeps the controls from reacting, without changing their look. They still stop the pointer.</summary>
+    /// <summary>
+    /// False keeps the controls from reacting, without changing their look. They still stop the pointer.
+    /// </summary>
     public bool Interactable { get; set; } = true;
 
     Color ITintsWidgets.Tint => Color.White.Faded(Alpha);

@@ -19,7 +19,9 @@ public sealed partial class Canvas : Drawable
 
     public CanvasMode Mode { get; set; }
 
-    /// <summary>The camera of <see cref="CanvasMode.Camera"/>. While there is none running, the canvas is an overlay.</summary>
+    /// <summary>
+    /// The camera of <see cref="CanvasMode.Camera"/>. While there is none running, the canvas is an overlay.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>How far in front of the camera the canvas stands.</summary>
@@ -37,7 +39,9 @@ public sealed partial class Canvas : Drawable
 
     Canvas? Outer => Owner.Parent?.GetUpwards<Canvas>();
 
-    /// <summary>Makes an outermost canvas fill the screen. Every frame does this; call it to see a change at once.</summary>
+    /// <summary>
+    /// Makes an outermost canvas fill the screen. Every frame does this; call it to see a change at once.
+    /// </summary>
     public void FitToScreen()
     {
         if (Outer is not null)

@@ -18,7 +18,9 @@ public static class WidgetSpace
         internal bool Covers(Vector2 worldPoint) => frame.Bounds.Contains(frame.FlatToLocal(worldPoint));
     }
 
-    /// <summary>Leaves z out, so that a z scale of 0 does no harm. Gives NaN, which lies in no rectangle, for no area.</summary>
+    /// <summary>
+    /// Leaves z out, so that a z scale of 0 does no harm. Gives NaN, which lies in no rectangle, for no area.
+    /// </summary>
     internal static Vector2 FlatToLocal(this Transform transform, Vector2 worldPoint)
     {
         ref readonly var m = ref transform.LocalToWorld;

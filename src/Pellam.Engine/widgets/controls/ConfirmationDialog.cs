@@ -3,7 +3,9 @@ namespace Pellam.Engine;
 /// <summary>A question with two answers, over everything else. Escape closes it without giving either.</summary>
 public sealed class ConfirmationDialog : Component
 {
-    /// <summary>Where the application registers the dialog's look: a canvas of its own that carries this component.</summary>
+    /// <summary>
+    /// Where the application registers the dialog's look: a canvas of its own that carries this component.
+    /// </summary>
     public const string TemplatePath = "Widgets/ConfirmationDialog.template";
 
     public Label Message { get; set; } = null!;

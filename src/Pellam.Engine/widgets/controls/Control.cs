@@ -12,7 +12,9 @@ public abstract class Control : Component, IHandlesPointerDown, IHandlesPointerU
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Darkens the graphics on and below the object while it is hovered, pressed or not interactable.</summary>
+    /// <summary>
+    /// Darkens the graphics on and below the object while it is hovered, pressed or not interactable.
+    /// </summary>
     public bool ShowsState { get; set; } = true;
 
     public bool IsPressed { get; private set; }

@@ -44,7 +44,8 @@ public sealed partial class InputField
 
     void Insert(string typed)
     {
-        var taken = string.Concat(typed.Where(character => !char.IsControl(character) && Filter?.Invoke(character) != false));
+        var taken = string.Concat(
+            typed.Where(character => !char.IsControl(character) && Filter?.Invoke(character) != false));
         if (taken.Length > 0)
             editor.Replace(taken);
     }

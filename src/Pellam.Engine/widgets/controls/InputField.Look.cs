@@ -22,7 +22,8 @@ public sealed partial class InputField
     public SceneObject? EditingLook { get; set; }
 
     /// <summary>Gives a widget, which brings its own background, this field and the children that it needs.</summary>
-    public SceneObject AssembleOn(SceneObject widget, TextStyle style, Color ink, string placeholder = "", float inset = 12)
+    public SceneObject AssembleOn(
+        SceneObject widget, TextStyle style, Color ink, string placeholder = "", float inset = 12)
     {
         style = style with { Align = Align.Left, Wraps = false, Shrinks = false };
         Placeholder = new Label { Text = placeholder, Style = style, Color = ink.Faded(0.45f) };
@@ -67,7 +68,9 @@ public sealed partial class InputField
     float GapAt(int index) => Label.Layout.GapAt(index) - Label.Frame.Bounds.X;
 
     void Mark(Image mark, float from, float to) => mark.Frame.Pin(
-        Align.Left.Fraction(), new Vector2((from + to) / 2, 0), new Vector2(to - from, Label.FontSize * Label.Style.LineHeight));
+        Align.Left.Fraction(),
+        new Vector2((from + to) / 2, 0),
+        new Vector2(to - from, Label.FontSize * Label.Style.LineHeight));
 
     void ScrollToShow(float x)
     {

@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>A line of text that the player can edit. While it is being edited, no key reaches the rest of the game.</summary>
+/// <summary>
+/// A line of text that the player can edit. While it is being edited, no key reaches the rest of the game.
+/// </summary>
 public sealed partial class InputField : Control, IHandlesSelection, IHandlesDrag
 {
     readonly TextEditor editor = new();
@@ -15,7 +17,9 @@ public sealed partial class InputField : Control, IHandlesSelection, IHandlesDra
     /// <summary>Raised for every change of <see cref="Text"/>, by the player or by code.</summary>
     public Signal<string> Changed { get; } = new();
 
-    /// <summary>Raised when the player confirms, cancels or leaves the field. Cancelling first restores the text.</summary>
+    /// <summary>
+    /// Raised when the player confirms, cancels or leaves the field. Cancelling first restores the text.
+    /// </summary>
     public Signal<string> Ended { get; } = new();
 
     /// <summary>Shows dots in place of the text, and keeps it off the clipboard.</summary>

@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>A value from left to right that the player drags, or, when it is not interactable, a progress bar.</summary>
+/// <summary>
+/// A value from left to right that the player drags, or, when it is not interactable, a progress bar.
+/// </summary>
 public class Slider : Control, IHandlesDrag
 {
     [Copied]

@@ -15,7 +15,9 @@ public class Toggle : Control, IHandlesClick
     /// <summary>An object that is active only while the toggle is off.</summary>
     public SceneObject? OffLook { get; set; }
 
-    /// <summary>The toggles of which at most one is on. Without one, the nearest group above the object is taken.</summary>
+    /// <summary>
+    /// The toggles of which at most one is on. Without one, the nearest group above the object is taken.
+    /// </summary>
     public RadioGroup? Group { get; set; }
 
     public bool IsOn

@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>Shows a text in a widget's rectangle. Unlike other graphics it lets the pointer through by default.</summary>
+/// <summary>
+/// Shows a text in a widget's rectangle. Unlike other graphics it lets the pointer through by default.
+/// </summary>
 public sealed class Label : Graphic
 {
     readonly TextPainter painter = new();
@@ -13,7 +15,9 @@ public sealed class Label : Graphic
 
     public float FontSize { get => Style.Size; set => Style = Style with { Size = value }; }
 
-    /// <summary>The size that the text takes at its full font size. A wrapping text keeps within the present width.</summary>
+    /// <summary>
+    /// The size that the text takes at its full font size. A wrapping text keeps within the present width.
+    /// </summary>
     public Vector2 PreferredSize => painter.Measure(Text, Style, Frame.Size.X);
 
     /// <summary>Where the glyphs stand in the present rectangle.</summary>

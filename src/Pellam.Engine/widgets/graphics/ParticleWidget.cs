@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>Emits particles from the pivot of a widget and draws them on its canvas. Lengths are canvas units.</summary>
+/// <summary>
+/// Emits particles from the pivot of a widget and draws them on its canvas. Lengths are canvas units.
+/// </summary>
 public sealed class ParticleWidget : Graphic
 {
     readonly ParticleCloud cloud = new();

@@ -34,7 +34,9 @@ public abstract class GroupLayout : Arranger
         inputs.Add(HashCode.Combine(Padding, (int)Align, FitsWidth, FitsHeight));
     }
 
-    /// <summary>Fits the widget to its content, if it is to, and returns the area that the content takes in it.</summary>
+    /// <summary>
+    /// Fits the widget to its content, if it is to, and returns the area that the content takes in it.
+    /// </summary>
     protected Rect MakeRoom(Vector2 content)
     {
         var wanted = content + Padding.Total;

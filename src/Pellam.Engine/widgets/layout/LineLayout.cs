@@ -1,6 +1,8 @@
 namespace Pellam.Engine;
 
-/// <summary>Lines the children up in a row from the left or in a column from the top. They keep their own lengths.</summary>
+/// <summary>
+/// Lines the children up in a row from the left or in a column from the top. They keep their own lengths.
+/// </summary>
 public sealed class LineLayout : GroupLayout
 {
     public Axis Axis { get; set; }

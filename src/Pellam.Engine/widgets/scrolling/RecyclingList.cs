@@ -35,7 +35,8 @@ public sealed class RecyclingList : ScrollView
             end = cells[i].Start + cells[i].Length;
         }
 
-        Content.Size = MainAxis.Compose(end + (Vertical ? Padding.Bottom : Padding.Right), Content.Size.Across(MainAxis));
+        Content.Size = MainAxis.Compose(
+            end + (Vertical ? Padding.Bottom : Padding.Right), Content.Size.Across(MainAxis));
         Halt();
         Offset = keepPlace ? Vector2.Clamp(Offset, Vector2.Zero, Range) : Vector2.Zero;
         ShowCellsInSight();

@@ -47,7 +47,8 @@ public partial class ScrollView : IHandlesDrag, IHandlesWheel, IHandlesPointerDo
 
         var wanted = grip + Pull(pointer.Position);
         var excess = (wanted - Clamped(wanted)) * Stretchiness;
-        Offset = Clamped(wanted) + excess / (Vector2.One + Vector2.Abs(excess) / Vector2.Max(Vector2.One, Viewport.Size));
+        Offset = Clamped(wanted)
+            + excess / (Vector2.One + Vector2.Abs(excess) / Vector2.Max(Vector2.One, Viewport.Size));
     }
 
     void IHandlesDrag.OnDragEnded(PointerEvent pointer) => isDragging = false;

@@ -31,7 +31,8 @@ public sealed class Scrollbar : Control, IHandlesDrag, ITintsWidgets
 
         var travelled = Math.Clamp((FractionAt(pointer) - grip) / (1 - length), 0, 1);
         view.Halt();
-        view.Offset = view.MainAxis.Compose(travelled * view.Range.Along(view.MainAxis), view.Offset.Across(view.MainAxis));
+        view.Offset = view.MainAxis.Compose(
+            travelled * view.Range.Along(view.MainAxis), view.Offset.Across(view.MainAxis));
     }
 
     internal void Follow(ScrollView scrolled)

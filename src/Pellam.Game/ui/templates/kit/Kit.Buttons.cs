@@ -30,9 +30,11 @@ public static partial class Kit
 
     /// <summary>An icon in a round, golden slot.</summary>
     public static SceneObject RoundButton(string icon, out Button button, float size = 208) =>
-        Picture("slot_booster", size).WithChildren(Picture(icon, size * 0.67f)).Pressable(out button).Named($"{icon} Button");
+        Picture("slot_booster", size).WithChildren(Picture(icon, size * 0.67f))
+            .Pressable(out button).Named($"{icon} Button");
 
-    public static SceneObject CloseButton(out Button button) => Picture("button_close").Pressable(out button).Named("Close");
+    public static SceneObject CloseButton(out Button button) =>
+        Picture("button_close").Pressable(out button).Named("Close");
 
     extension(SceneObject face)
     {
@@ -45,7 +47,8 @@ public static partial class Kit
             // The holder takes the pointer, so that a press at the edge isn't lost when the face dips.
             var holder = Box(face.Name, face.Frame.Size.X, face.Frame.Size.Y);
             return holder
-                .With(new Image { Color = Color.Clear }, new PressEffect { Face = face.Transform, Control = control }, control)
+                .With(new Image { Color = Color.Clear })
+                .With(new PressEffect { Face = face.Transform, Control = control }, control)
                 .WithChildren(face.Named("Face").Filling());
         }
     }

@@ -11,7 +11,8 @@ public static partial class Kit
     public static SceneObject Dialog(string title, out Button close, params IEnumerable<SceneObject?> content)
     {
         var dialog = Dialog(title, content);
-        dialog.Require<DialogBox>().Panel.WithChildren(CloseButton(out close).Pinned(Align.TopRight, -56, -150).Floating());
+        dialog.Require<DialogBox>().Panel
+            .WithChildren(CloseButton(out close).Pinned(Align.TopRight, -56, -150).Floating());
         return dialog;
     }
 
@@ -52,7 +53,10 @@ public static partial class Kit
                 Shade(),
                 Card(820, 380).WithChildren(
                     Paragraph("", lines: 3, size: 42, width: 700).As(out Label message).At(0, 70),
-                    Row(Theme.Gap, SmallButton("No", out var negative, Hue.Red), SmallButton("Yes", out var positive, Hue.Red))
+                    Row(
+                        Theme.Gap,
+                        SmallButton("No", out var negative, Hue.Red),
+                        SmallButton("Yes", out var positive, Hue.Red))
                         .At(0, -85)))
             .With(new ConfirmationDialog { Message = message, Negative = negative, Positive = positive });
 }

@@ -23,6 +23,7 @@ public static partial class Kit
             .With(new Slider { Interactable = false, Fill = filled.Frame, LeastFillWidth = 52 }, out bar);
 
     /// <summary>A bar with a text over its middle.</summary>
-    public static SceneObject ProgressBar(out Slider bar, out Label text, float width, string fill = "progress_fill_green") =>
+    public static SceneObject ProgressBar(
+        out Slider bar, out Label text, float width, string fill = "progress_fill_green") =>
         ProgressBar(out bar, width, fill).WithChildren(Count("", 38, width - 40).As(out text).At(0, 1));
 }

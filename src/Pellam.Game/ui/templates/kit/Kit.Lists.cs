@@ -25,7 +25,8 @@ public static partial class Kit
     {
         var size = view.MainAxis.Compose(length, 16);
         view.Bar = new Scrollbar { Handle = Panel("scrollbar_handle").Frame };
-        return Panel("scrollbar_track", size.X, size.Y).Named("Scrollbar").With(view.Bar).WithChildren(view.Bar.Handle.Owner);
+        return Panel("scrollbar_track", size.X, size.Y).Named("Scrollbar")
+            .With(view.Bar).WithChildren(view.Bar.Handle.Owner);
     }
 
     public static SceneObject TextField(out InputField field, string placeholder = "", float width = 600)

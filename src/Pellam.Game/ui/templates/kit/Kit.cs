@@ -23,7 +23,8 @@ public static partial class Kit
     {
         var shown = Sprites.Get(sprite);
         var size = shown.Size * (width / shown.Size.X ?? 1);
-        return Box(sprite, size.X, size.Y).With(new Image { Sprite = shown, Fit = ImageFit.KeepAspect, TakesPointer = false });
+        return Box(sprite, size.X, size.Y)
+            .With(new Image { Sprite = shown, Fit = ImageFit.KeepAspect, TakesPointer = false });
     }
 
     /// <summary>A square for a sprite that code will choose.</summary>

@@ -27,7 +27,9 @@ public sealed class PressEffect : Component, IHandlesPointerDown, IHandlesClick
     }
 
     protected override void OnFrame() =>
-        Scale(Control is { IsPressed: true, IsHovered: true } ? PressedScale : Math.Min(1, Face.LocalScale.X + RisePerFrame));
+        Scale(Control is { IsPressed: true, IsHovered: true }
+            ? PressedScale
+            : Math.Min(1, Face.LocalScale.X + RisePerFrame));
 
     protected override void OnDisabled() => Scale(1);
 

@@ -1,6 +1,8 @@
 namespace Pellam.Templates;
 
-/// <summary>The colours of buttons and ribbons. Each has its own sprites and its own outline for the text on it.</summary>
+/// <summary>
+/// The colours of buttons and ribbons. Each has its own sprites and its own outline for the text on it.
+/// </summary>
 public enum Hue
 {
     Green,
