@@ -45,7 +45,8 @@ public sealed class AnalyzeMgrTests : IDisposable
             "ChapterID=1 TaskID=2 BookID=3 CostId=4 CostNum=5",
             AnalyticsLog.Events("TaskComplete").Single().From("ChapterID"));
         Assert.Equal(
-            "GalleryID=1 BookID=2 ColorPercentage=1", AnalyticsLog.Events("ColorBookProgress").Single().From("GalleryID"));
+            "GalleryID=1 BookID=2 ColorPercentage=1",
+            AnalyticsLog.Events("ColorBookProgress").Single().From("GalleryID"));
     }
 
     [Fact]
@@ -115,7 +116,8 @@ public sealed class AnalyzeMgrTests : IDisposable
         for (var i = 0; i < 100; i++)
             analytics.SpinClick();
 
-        Assert.All(Directory.GetFiles(host.DataFolder, "analytics*"), file => Assert.True(new FileInfo(file).Length <= maxBytes));
+        var files = Directory.GetFiles(host.DataFolder, "analytics*");
+        Assert.All(files, file => Assert.True(new FileInfo(file).Length <= maxBytes));
         Assert.Equal(100, (int)AnalyticsLog.Events("Spin_click")[^1]["Spin_clickCount"]!);
     }
 

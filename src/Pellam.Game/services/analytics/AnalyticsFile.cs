@@ -27,7 +27,8 @@ public sealed class AnalyticsFile(string distinctId, long maxBytes = 1 << 20) : 
 
     public void DescribePlayerOnce(EventProperties properties) => Append(new { kind = "playerOnce", properties });
 
-    public void AddToPlayer(string property, object value) => Append(new { kind = "playerAdd", name = property, value });
+    public void AddToPlayer(string property, object value) =>
+        Append(new { kind = "playerAdd", name = property, value });
 
     void Append(object entry)
     {

@@ -67,7 +67,9 @@ public sealed class AdjustLiveOn : Component
         Log.Info(Services.Analytics.DistinctId);
     }
 
-    /// <summary>For developers: sends the server two made-up callbacks, a bare one and one that needs escaping.</summary>
+    /// <summary>
+    /// For developers: sends the server two made-up callbacks, a bare one and one that needs escaping.
+    /// </summary>
     public void TestAdjust()
     {
         SendIfServerIsSet(CallbackUrl(new Attribution { Network = "test" }));

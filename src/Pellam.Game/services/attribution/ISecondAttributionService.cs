@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>A second attribution service, which starts by itself and is only told who plays and when they log in.</summary>
+/// <summary>
+/// A second attribution service, which starts by itself and is only told who plays and when they log in.
+/// </summary>
 public interface ISecondAttributionService
 {
     string Name { get; }

@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>The desktop's second attribution service. With nothing behind it, it does not report itself started.</summary>
+/// <summary>
+/// The desktop's second attribution service. With nothing behind it, it does not report itself started.
+/// </summary>
 public sealed class OfflineSecondAttribution : ISecondAttributionService
 {
     public string Name => "Offline";

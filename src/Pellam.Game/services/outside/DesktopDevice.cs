@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Pellam;
 
-/// <summary>A desktop computer. Its identifier is a random one in the preference store and says nothing about it.</summary>
+/// <summary>
+/// A desktop computer. Its identifier is a random one in the preference store and says nothing about it.
+/// </summary>
 public sealed class DesktopDevice : IDevice
 {
     const string IdKey = "device_id";
@@ -23,7 +25,9 @@ public sealed class DesktopDevice : IDevice
 
     public string Platform => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
-    /// <summary>The graphics card is not examined: these are the engine's own limits, with RGBA its one format.</summary>
+    /// <summary>
+    /// The graphics card is not examined: these are the engine's own limits, with RGBA its one format.
+    /// </summary>
     public GraphicsInfo Graphics { get; } =
         new("Unknown", MemoryMegabytes: 0, "OpenGL", TextureFormats: [1], MaxTextureSize: 4096, ShaderLevel: 20);
 

@@ -20,4 +20,5 @@ public interface IDevice
 /// <param name="Kind">The interface through which the game draws.</param>
 /// <param name="TextureFormats">The numbers of the texture formats that can be drawn.</param>
 public sealed record GraphicsInfo(
-    string Name, int MemoryMegabytes, string Kind, IReadOnlyList<int> TextureFormats, int MaxTextureSize, int ShaderLevel);
+    string Name, int MemoryMegabytes, string Kind, IReadOnlyList<int> TextureFormats, int MaxTextureSize,
+    int ShaderLevel);

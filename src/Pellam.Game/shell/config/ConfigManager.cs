@@ -1,7 +1,9 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
-/// <summary>The design data: JSON tables keyed by row id, each parsed on its first request and kept for the run.</summary>
+/// <summary>
+/// The design data: JSON tables keyed by row id, each parsed on its first request and kept for the run.
+/// </summary>
 public sealed class ConfigManager
 {
     const int NormalElementType = 1;
@@ -88,6 +90,8 @@ public sealed class ConfigManager
     static JObject? FindDirection(string key, int value) =>
         Rows(gameConfEnumsFileEnum.setting.Read()).FirstOrDefault(row => (int)row[key]! == value);
 
-    int[] ReadNormalElementIds() =>
-        [.. Rows(GetElementTable()).Where(row => (int)row["type"]! == NormalElementType).Select(row => (int)row["id"]!)];
+    int[] ReadNormalElementIds() => Rows(GetElementTable())
+        .Where(row => (int)row["type"]! == NormalElementType)
+        .Select(row => (int)row["id"]!)
+        .ToArray();
 }

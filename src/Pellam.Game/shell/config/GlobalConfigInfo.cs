@@ -11,7 +11,8 @@ public sealed class GlobalConfigInfo(int id, JToken jsData)
     public readonly string name = ReadText(jsData, "name");
     public readonly string remark = ReadText(jsData, "remark");
 
-    public IReadOnlyList<int> ValList { get; } = [.. Enumerable.Range(1, ValueCount).Select(n => (int)jsData[$"val{n}"]!)];
+    public IReadOnlyList<int> ValList { get; } =
+        [.. Enumerable.Range(1, ValueCount).Select(n => (int)jsData[$"val{n}"]!)];
 
     static string ReadText(JToken row, string key) =>
         (string?)row[key] ?? throw new ArgumentException($"The row has no text '{key}'.", nameof(row));

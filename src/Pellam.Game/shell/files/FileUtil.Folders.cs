@@ -7,7 +7,9 @@ public static partial class FileUtil
     static readonly StringComparison PathComparison =
         OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
 
-    /// <summary>Copies a folder's tree over another. Nothing of the source is deleted, even where the two overlap.</summary>
+    /// <summary>
+    /// Copies a folder's tree over another. Nothing of the source is deleted, even where the two overlap.
+    /// </summary>
     /// <param name="fileFilter">A search pattern such as "*.png".</param>
     /// <param name="skipMetaFile">Leaves ".meta" files out, and keeps those that describe a copied file.</param>
     /// <param name="sync">Afterwards deletes from the destination whatever was not copied.</param>
@@ -31,7 +33,8 @@ public static partial class FileUtil
         var isNested = IsWithin(destination, source);
         var folders = Pair(Directory.GetDirectories(source, "*", SearchOption.AllDirectories));
         var files = Pair(Directory.GetFiles(source, fileFilter, SearchOption.AllDirectories)
-            .Where(file => !skipMetaFile || !IsMeta(file)));
+            .Where(file => !skipMetaFile || !IsMeta(file))
+            .Order(StringComparer.Ordinal));
 
         Directory.CreateDirectory(destination);
         foreach (var (_, to) in folders)

@@ -9,7 +9,8 @@ public static partial class FileUtil
 
     public static byte[]? ReadAllBytes(string path) => Attempt(() => File.ReadAllBytes(path));
 
-    public static bool WriteAllBytes(string path, byte[] bytes) => AttemptWrite(path, () => SafeFile.Write(path, bytes));
+    public static bool WriteAllBytes(string path, byte[] bytes) =>
+        AttemptWrite(path, () => SafeFile.Write(path, bytes));
 
     public static string? ReadAllText(string path, Encoding? encoding = null) =>
         Attempt(() => File.ReadAllText(path, encoding ?? utf8NoBOM));
@@ -17,7 +18,9 @@ public static partial class FileUtil
     public static bool WriteAllText(string path, string contents, Encoding? encoding = null) =>
         AttemptWrite(path, () => SafeFile.WriteText(path, contents, encoding));
 
-    /// <summary>The object in an MS-NRBF file; none for a file that holds anything but a <typeparamref name="T"/>.</summary>
+    /// <summary>
+    /// The object in an MS-NRBF file; none for a file that holds anything but a <typeparamref name="T"/>.
+    /// </summary>
     public static T? ReadObject<T>(string path) where T : class => ReadObject(path, typeof(T)) as T;
 
     /// <summary>The object graph in an MS-NRBF file. See <see cref="NrbfReader"/> for what may be built.</summary>

@@ -40,7 +40,9 @@ public sealed class LZF
     /// <inheritdoc cref="DecompressBytes"/>
     public string DecompressString(byte[] bytes, int length) => SafeFile.Utf8.GetString(DecompressBytes(bytes, length));
 
-    /// <summary>Runs a coder with a growing buffer until the result fits, or until no sound input could need more.</summary>
+    /// <summary>
+    /// Runs a coder with a growing buffer until the result fits, or until no sound input could need more.
+    /// </summary>
     public byte[] ActOnBytes(byte[] input, int inputLength, Coder act)
     {
         if (inputLength == 0)

@@ -1,4 +1,6 @@
-/// <summary>The synchronous message bus: a message reaches every handler of its name inside the sender's call.</summary>
+/// <summary>
+/// The synchronous message bus: a message reaches every handler of its name inside the sender's call.
+/// </summary>
 public sealed class MessageCenter
 {
     static readonly Arg NoArguments = new();

@@ -36,7 +36,8 @@ public sealed class ConfigManagerTests : IDisposable
         host.ExpectError("Config/store");
 
         WriteTable("globalConfig", """
-            { "1": { "name": "life", "remark": "", "val1": 1800, "val2": 5, "val3": 0, "val4": 0, "val5": 0, "val6": 6 } }
+            { "1": { "name": "life", "remark": "",
+                     "val1": 1800, "val2": 5, "val3": 0, "val4": 0, "val5": 0, "val6": 6 } }
             """);
         Assert.Equal([1800, 5, 0, 0, 0, 6], new GlobalConfigInfo(1, Config.GetGlobalConfigById(1)!).ValList);
     }

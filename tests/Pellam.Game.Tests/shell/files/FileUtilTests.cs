@@ -27,7 +27,8 @@ public sealed class FileUtilTests : IDisposable
     {
         Make("in/a", "in/taken", "in/sub/b");
 
-        Assert.All(["../a", "sub/a", At("a"), "..", "taken"], name => Assert.False(FileUtil.RenameFile(At("in/a"), name)));
+        string[] refused = ["../a", "sub/a", At("a"), "..", "taken"];
+        Assert.All(refused, name => Assert.False(FileUtil.RenameFile(At("in/a"), name)));
         Assert.True(FileUtil.RenameFile(At("in/a"), "c"));
         Assert.True(FileUtil.RenameFile(At("in/sub/"), "dir"));
         Assert.Equal(["in/c", "in/dir/b", "in/taken"], Files);
@@ -42,7 +43,8 @@ public sealed class FileUtilTests : IDisposable
         FileUtil.CopyDirectory(At("s/"), At("d"), "*.png*", skipMetaFile: true, sync: true);
 
         Assert.Equal(["d/a.png", "d/a.png.meta", "d/s/c.png"], Files.Where(file => file[0] == 'd'));
-        Assert.Equal(("s/a.png", "d/a.png.meta"), (File.ReadAllText(At("d/a.png")), File.ReadAllText(At("d/a.png.meta"))));
+        Assert.Equal("s/a.png", File.ReadAllText(At("d/a.png")));
+        Assert.Equal("d/a.png.meta", File.ReadAllText(At("d/a.png.meta")));
         Assert.False(Directory.Exists(At("d/old")));
     }
 

@@ -31,8 +31,9 @@ public sealed class NrbfTests : IDisposable
     {
         object?[] values =
         [
-            true, (byte)1, 'é', 1.5m, 2.5, (short)-3, 4L, (sbyte)-5, TimeSpan.FromDays(1), DateTime.UnixEpoch, (ushort)6,
-            7u, 8ul, null, DayOfWeek.Friday, new[] { 1, 2 }, new[] { "a", null }, new int[][] { [1], [] },
+            true, (byte)1, 'é', 1.5m, 2.5, (short)-3, 4L, (sbyte)-5, TimeSpan.FromDays(1), DateTime.UnixEpoch,
+            (ushort)6, 7u, 8ul, null, DayOfWeek.Friday, new[] { 1, 2 }, new[] { "a", null },
+            new int[][] { [1], [] },
         ];
         var loop = new Swatch();
         loop.extra = new object[] { loop, values };

@@ -50,7 +50,8 @@ public sealed class VelJSONTests
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         var text = VelJSON.Serialize(new object?[]
         {
-            0.5, 1 / 3f, 1 / 3.0, 1e21, 2.5m, (byte)7, 'c', null, "é\u007f\t\"/", new Dictionary<int, bool> { [1] = true },
+            0.5, 1 / 3f, 1 / 3.0, 1e21, 2.5m, (byte)7, 'c', null, "é\u007f\t\"/",
+            new Dictionary<int, bool> { [1] = true },
         });
         CultureInfo.CurrentCulture = before;
 

@@ -54,7 +54,8 @@ public sealed class UtilityTests : IDisposable
     public void A_direct_child_is_found_before_an_earlier_grandchild()
     {
         var direct = new SceneObject("X");
-        var root = new SceneObject("Root").WithChildren(new SceneObject("A").WithChildren(new SceneObject("X")), direct);
+        var root = new SceneObject("Root").WithChildren(
+            new SceneObject("A").WithChildren(new SceneObject("X")), direct);
 
         Assert.Same(direct, TransformUtil.FindSubChild(root, "X"));
     }

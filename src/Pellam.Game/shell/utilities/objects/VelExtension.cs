@@ -19,7 +19,9 @@ public static partial class VelExtension
 
     public static void SetAlpha(this SceneObject? go, float alpha) => go.SetGameObjectAlpha(alpha, false);
 
-    /// <summary>Sets the alpha of every sprite and world text, and of the highest widget group of each branch.</summary>
+    /// <summary>
+    /// Sets the alpha of every sprite and world text, and of the highest widget group of each branch.
+    /// </summary>
     public static void SetGameObjectAlpha(this SceneObject? go, float alpha, bool ignoreCanvasGroup)
     {
         if (!go.Exists())

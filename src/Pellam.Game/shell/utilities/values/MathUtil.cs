@@ -20,7 +20,9 @@ public static partial class MathUtil
         return value > high ? low : value < low ? high : value;
     }
 
-    /// <summary>A point on the line through a and b, repeating beyond twice their distance on either side of a.</summary>
+    /// <summary>
+    /// A point on the line through a and b, repeating beyond twice their distance on either side of a.
+    /// </summary>
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t)
     {
         if (t < 0)
