@@ -13,7 +13,7 @@ public static class LauncherScene
             .With(new GameEntry())
             .WithChildren(Customs()),
         new SceneObject("LevelManager").With(new LevelManager { levels = EpisodeCreateObj.LoadPackaged() }),
-        new SceneObject("Services").With(new AnalyzeMgr(), new SocialSdkStarter()),
+        ServiceObjects.Services(),
     ];
 
     static ProcedureRunner Procedures() => new()

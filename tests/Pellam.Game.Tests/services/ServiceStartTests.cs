@@ -1,0 +1,78 @@
+using System.Net;
+using Newtonsoft.Json.Linq;
+
+namespace Pellam.Game.Tests;
+
+/// <summary>The services as the real start-up scene runs them.</summary>
+public sealed class ServiceStartTests
+{
+    static readonly Attribution Campaign = new() { Network = "a&b=c", TrackerName = "x y", AdId = "../7#" };
+
+    static OfflineAttribution AttributionService => (OfflineAttribution)OutsideServices.Current.Attribution;
+
+    [Fact]
+    public void A_visit_reports_its_login_its_minutes_its_boosters_and_its_end()
+    {
+        using var host = Launch(attributionServer: null);
+        host.RunUntil(() => AnalyzeMgr.current!.isInit);
+        host.RunFor(61);
+        DataPlayer.current!.UseItem(ItemIds.Hammer, 1);
+        App.SetFocus(false);
+
+        Assert.Equal(
+            ["LoginSuccess", "PlayerOnlineTime", "LVLItemConsume", "logout"],
+            AnalyticsLog.Calls.Where(call => call is not ("player" or "playerAdd")));
+        var login = AnalyticsLog.Events("LoginSuccess").Single();
+        Assert.Equal(login["EventTime"], AnalyticsLog.Events("PlayerOnlineTime").Single()["LastLoginTime"]);
+        Assert.Equal(LevelManager.ins.GetGroupName(), (string?)login["TestGroup"]);
+    }
+
+    [Fact]
+    public void Each_attribution_is_sent_once_with_its_values_escaped()
+    {
+        using var server = new LoopbackServer(ServerReply.Of(HttpStatusCode.BadGateway), ServerReply.Ok());
+        using var host = Launch(server.Address);
+
+        AttributionService.Deliver(Campaign);
+        host.RunUntilAnswered(() => host.Logged.Any(entry => entry.Message.Contains("502 (BadGateway)")));
+        AttributionService.Deliver(Campaign);
+        host.RunUntilAnswered(() => host.Logged.Any(entry => entry.Message == "Form upload complete!"));
+
+        var target = "/attribution/callback/adjust/7e1b04c9d5a2f8360b9e4d1c7a5f2e08"
+            + $"?ka_distinct_id={OutsideServices.Current.Analytics.DistinctId}&network_name=a%26b%3Dc&campaign_name="
+            + "&adgroup_name=&creative_name=&trackerToken=&trackerName%20=%20x%20y&clickLabel%20=%20&adid=..%2F7%23";
+        Assert.Equal([target, target], server.Requests.Select(request => request.Target));
+    }
+
+    [Fact]
+    public void Without_a_server_an_attribution_only_describes_the_player()
+    {
+        using var host = Launch(attributionServer: null);
+
+        AttributionService.Deliver(Campaign);
+        host.Step(2);
+
+        var described = (JObject)AnalyticsLog.Lines.Single()["properties"]!;
+        Assert.Equal(
+            "adjust_adid_name=../7# adjust_trackerName=x y adjust_trackerToken= adjust_costType= adjust_costAmount= "
+            + "adjust_costCurrency=",
+            described.From("adjust_adid_name"));
+        Assert.Equal("w3nqk7rzd2ub", AttributionService.Setup?.AppToken);
+    }
+
+    [Fact]
+    public void Game_time_stands_still_while_the_social_service_covers_the_game()
+    {
+        using var host = Launch(attributionServer: null);
+        var social = (OfflineSocial)OutsideServices.Current.Social;
+        Assert.Equal(1, social.Activations);
+
+        social.Deliver(isGameShown: false);
+        Assert.Equal(0, Clock.Scale);
+        social.Deliver(isGameShown: true);
+        Assert.Equal(1, Clock.Scale);
+    }
+
+    static GameHost Launch(string? attributionServer) => new(beforeLaunch: () =>
+        OutsideServices.Current.Settings = new ServiceSettings { AttributionServer = attributionServer });
+}
