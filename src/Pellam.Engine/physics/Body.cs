@@ -3,14 +3,15 @@ using Jitter2.Dynamics;
 
 namespace Pellam.Engine;
 
-/// <summary>Lets the volume of its object fall and collide. The object can still be placed by hand at any time.</summary>
+/// <summary>Lets the volume of its object fall and collide. The object can still be placed by hand.</summary>
 public sealed class Body : Component
 {
-    const float SpinLossPerStep = 0.01f;
+    const float SpinLossPerStep = 0.03f;
 
     RigidBody? rigid;
     Volume? volume;
     (Vector3 Position, Quaternion Rotation) shownPose;
+    (Vector3 Center, Vector3 Velocity, Vector3 Spin) motion;
 
     /// <summary>In kilograms.</summary>
     public float Mass { get; init; } = 1;
@@ -35,8 +36,8 @@ public sealed class Body : Component
 
     public Vector3 Velocity => rigid?.Velocity ?? Vector3.Zero;
 
-    internal Vector3 VelocityAt(Vector3 point) =>
-        rigid is null ? Vector3.Zero : Velocity + Vector3.Cross(rigid.AngularVelocity, point - (Vector3)rigid.Position);
+    /// <summary>As it was before this frame's pushes, so that no wheel gains by being first.</summary>
+    internal Vector3 VelocityAt(Vector3 point) => motion.Velocity + Vector3.Cross(motion.Spin, point - motion.Center);
 
     /// <summary>Lets a force act on a world point for this frame.</summary>
     internal void Push(Vector3 force, Vector3 point) => rigid?.ApplyImpulse(force * Clock.Delta, point);
@@ -60,6 +61,7 @@ public sealed class Body : Component
             TakePose(rigid!);
         if (Drag > 0)
             rigid!.Velocity = Velocity / (1 + Drag * Clock.Delta);
+        motion = (rigid!.Position, rigid.Velocity, rigid.AngularVelocity);
     }
 
     internal void AfterStep()

@@ -99,7 +99,8 @@ public abstract class Volume : Component
 
     bool Overlaps(Volume other) =>
         IsRunning && other.IsRunning && NarrowPhase.Overlap(
-            shape, other.shape, Transform.Rotation, other.Transform.Rotation, Transform.Position, other.Transform.Position);
+            shape, other.shape, Transform.Rotation, other.Transform.Rotation,
+            Transform.Position, other.Transform.Position);
 
     // Writing a pose wakes whatever rests on the obstacle, so it is written only after a change.
     void Follow(RigidBody follower)

@@ -17,6 +17,9 @@ public sealed class Wheel : Component
     /// <summary>The greatest sideways force, as a multiple of the load. Beyond it the wheel skids.</summary>
     const float Grip = 2;
 
+    /// <summary>The least upward part of the ground's normal. Anything steeper is a wall.</summary>
+    const float MinLevelness = 0.5f;
+
     Simulation simulation = null!;
     Body body = null!;
     float rolledDegrees;
@@ -66,7 +69,8 @@ public sealed class Wheel : Component
         foreach (var volume in volumes)
         {
             if (!volume.IsSensor && volume.Owner != body.Owner
-                && volume.Hit(ray) is { Distance: > 0 } hit && hit.Distance < (nearest?.Distance ?? Travel + Radius))
+                && volume.Hit(ray) is { Distance: > 0, Normal.Y: > MinLevelness } hit
+                && hit.Distance < (nearest?.Distance ?? Travel + Radius))
                 nearest = hit;
         }
 

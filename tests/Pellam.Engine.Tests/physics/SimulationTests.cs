@@ -35,7 +35,8 @@ public sealed class SimulationTests : IDisposable
         SceneObject.Create("plank").At(0, 4).Turned(90).Add(new BoxVolume { Size = new(2, 0.2f, 1), IsSensor = true });
 
         var hits = Simulation.Hits(new Ray(new Vector3(0, 10, 0), -Vector3.UnitY));
-        Assert.Equal([("plank", 5f), ("floor", 0f)], hits.Select(hit => (hit.Volume.Name, MathF.Round(hit.Point.Y, 3))));
+        Assert.Equal(
+            [("plank", 5f), ("floor", 0f)], hits.Select(hit => (hit.Volume.Name, MathF.Round(hit.Point.Y, 3))));
     }
 
     [Theory]
@@ -49,7 +50,8 @@ public sealed class SimulationTests : IDisposable
             .WithChildren(
                 from x in new[] { -1, 1 }
                 from z in new[] { -1, 1 }
-                select new SceneObject("wheel").At(x, 0, z).With(new Wheel { Torque = 20, Steering = z > 0 ? steering : 0 })));
+                select new SceneObject("wheel").At(x, 0, z)
+                    .With(new Wheel { Torque = 20, Steering = z > 0 ? steering : 0 })));
 
         host.RunFor(3);
         var (position, speed) = (cart.Transform.Position, cart.Require<Body>().Velocity.Length());

@@ -1,10 +1,10 @@
 namespace Pellam.Engine;
 
-/// <summary>A view in which what is further away looks smaller. It shows solids, lit by one sun, and nothing else.</summary>
+/// <summary>A view in which far things look smaller. It shows solids, lit by one sun, and nothing else.</summary>
 public sealed class PerspectiveCamera : Camera
 {
     const float NearDistance = 0.3f;
-    const float AmbientLight = 0.55f;
+    const float AmbientLight = 0.66f;
 
     static readonly Vector3 ToSun = new Vector3(-0.35f, 0.85f, -0.4f).Direction;
 
@@ -54,7 +54,7 @@ public sealed class PerspectiveCamera : Camera
         return new Color(light, light, light);
     }
 
-    /// <summary>Draws the part of a face that lies beyond the near distance. The cut can give it a fifth corner.</summary>
+    /// <summary>Draws the part of a face beyond the near distance. The cut can give it a fifth corner.</summary>
     static void Fill(DrawList list, in Solid.Face face, Color color, float focalLength)
     {
         Span<Vector2> kept = stackalloc Vector2[6];

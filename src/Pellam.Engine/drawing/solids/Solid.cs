@@ -55,7 +55,8 @@ public sealed class Solid
             from band in Enumerable.Range(0, outline.Length - 1)
             from sector in Enumerable.Range(0, Sectors)
             select new Face(
-                Corner(band, sector), Corner(band + 1, sector), Corner(band + 1, sector + 1), Corner(band, sector + 1)));
+                Corner(band, sector), Corner(band + 1, sector),
+                Corner(band + 1, sector + 1), Corner(band, sector + 1)));
 
         Vector3 Corner(int band, int sector)
         {

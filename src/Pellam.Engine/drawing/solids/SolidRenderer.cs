@@ -1,6 +1,6 @@
 namespace Pellam.Engine;
 
-/// <summary>Shows a shaded solid to the perspective cameras. Solids that cut deep into each other may sort wrongly.</summary>
+/// <summary>Shows a shaded solid to the perspective cameras. Intersecting solids may sort wrongly.</summary>
 public sealed class SolidRenderer : Component
 {
     public Solid Solid { get; set; } = Solid.Box;
