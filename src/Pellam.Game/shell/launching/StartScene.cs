@@ -11,6 +11,12 @@ public sealed record StartScene(
     public static IReadOnlyList<StartScene> All { get; } =
     [
         new(Game, "The game.", "Launcher"),
+        new("prototype-board", "The prototype board and its path finder.", "PrototypeBoard"),
+        new("demo-activators", "Activators on the number keys.", "Activators", ScreenOrientation.Landscape),
+        new("demo-combat", "Enemies, bombs and bullets.", "Combat", ScreenOrientation.Landscape),
+        new("demo-movers", "Movers and the camera follower.", "Movers", ScreenOrientation.Landscape),
+        new("demo-car", "A car to drive with the arrow keys.", "Car", ScreenOrientation.Landscape),
+        new("demo-acts", "The two samples of the act runner.", "Acts", ScreenOrientation.Landscape),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
