@@ -1,6 +1,8 @@
 namespace ActLib;
 
-/// <summary>Runs the routines of all acts and knows which play on which object. Any scene load stops them all.</summary>
+/// <summary>
+/// Runs the routines of all acts and knows which play on which object. Any scene load stops them all.
+/// </summary>
 public sealed class ActMgr : Singleton<ActMgr>
 {
     const float DebugInterval = 4;

@@ -1,6 +1,8 @@
 namespace ActLib;
 
-/// <summary>A short animation that runs as one routine of <see cref="ActMgr"/>. Make a new one for every play.</summary>
+/// <summary>
+/// A short animation that runs as one routine of <see cref="ActMgr"/>. Make a new one for every play.
+/// </summary>
 public abstract class BaseAct(float duration = 0)
 {
     /// <summary>Run when the act completes, and never when it is stopped.</summary>

@@ -2,7 +2,9 @@ using Pellam;
 
 namespace VelKit.Actions;
 
-/// <summary>Fades a list of components, which may lie anywhere, each from its own alpha at the start of the run.</summary>
+/// <summary>
+/// Fades a list of components, which may lie anywhere, each from its own alpha at the start of the run.
+/// </summary>
 public abstract class VelListFadeTo<T> : VelFiniteTimeAction where T : Component, IFadeable
 {
     readonly IReadOnlyList<T?> members;

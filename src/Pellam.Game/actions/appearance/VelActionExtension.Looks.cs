@@ -50,7 +50,9 @@ public static partial class VelActionExtension
     /// <summary>Makes every renderer of the tree transparent, and leaves groups as they are.</summary>
     public static void Hide(this SceneObject? target) => SetTreeAlpha(target, 0, useGroups: false);
 
-    /// <summary>The start size of the object's particle system, or else the first positive one below it, or -1.</summary>
+    /// <summary>
+    /// The start size of the object's particle system, or else the first positive one below it, or -1.
+    /// </summary>
     public static float GetParticleStartSize(this SceneObject? target)
     {
         if (!target.Exists())

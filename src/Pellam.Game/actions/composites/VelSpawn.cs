@@ -1,6 +1,8 @@
 namespace VelKit.Actions;
 
-/// <summary>Plays two actions together; the shorter one waits for the longer. A longer list nests in the first.</summary>
+/// <summary>
+/// Plays two actions together; the shorter one waits for the longer. A longer list nests in the first.
+/// </summary>
 public sealed class VelSpawn : VelFiniteTimeAction
 {
     /// <summary>With an action missing, the spawn stays empty.</summary>

@@ -10,7 +10,9 @@ public static partial class VelActionExtension
 
     public static bool IsRunning(this SceneObject? target) => target.Exists() && target.IsActiveInScene;
 
-    /// <summary>On an inactive object the action is added paused, and activating the object does not resume it.</summary>
+    /// <summary>
+    /// On an inactive object the action is added paused, and activating the object does not resume it.
+    /// </summary>
     public static VelActionState? RunAction(this SceneObject? target, VelAction action) =>
         Manager?.AddAction(action, target, paused: !target.IsRunning());
 

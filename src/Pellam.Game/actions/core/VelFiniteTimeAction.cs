@@ -16,7 +16,9 @@ public abstract class VelFiniteTimeAction(float duration = 0) : VelAction
     static float NonZero(float seconds) => seconds == 0 ? float.Epsilon : seconds;
 }
 
-/// <summary>Turns elapsed time into progress. The first step's time is dropped, so every run shows progress 0.</summary>
+/// <summary>
+/// Turns elapsed time into progress. The first step's time is dropped, so every run shows progress 0.
+/// </summary>
 public class VelFiniteTimeActionState(VelFiniteTimeAction action, SceneObject? target) : VelActionState(action, target)
 {
     bool firstTick = true;

@@ -1,6 +1,8 @@
 namespace VelKit.Actions;
 
-/// <summary>The base of the power curves with a free rate. By itself it eases out exponentially, whatever the rate.</summary>
+/// <summary>
+/// The base of the power curves with a free rate. By itself it eases out exponentially, whatever the rate.
+/// </summary>
 public class VelEaseRateAction(VelFiniteTimeAction action, float rate) : VelActionEase(action)
 {
     public float Rate { get; set; } = rate;

@@ -1,6 +1,8 @@
 namespace VelKit.Actions;
 
-/// <summary>Changes the pace of an action by passing its progress through a curve. This base leaves it as it is.</summary>
+/// <summary>
+/// Changes the pace of an action by passing its progress through a curve. This base leaves it as it is.
+/// </summary>
 public class VelActionEase(VelFiniteTimeAction action) : VelFiniteTimeAction(action.Duration)
 {
     public VelFiniteTimeAction InnerAction { get; } = action;

@@ -1,6 +1,8 @@
 using PointDemo;
 
-/// <summary>Plays the rows of the animation table from pooled templates. Positions are local to its own object.</summary>
+/// <summary>
+/// Plays the rows of the animation table from pooled templates. Positions are local to its own object.
+/// </summary>
 public sealed class AnimationsMgr : Component
 {
     /// <summary>The coloured particles share the pieces' atlas, so that both are drawn in one batch.</summary>

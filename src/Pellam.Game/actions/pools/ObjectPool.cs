@@ -1,6 +1,8 @@
 using VelKit.Utils;
 
-/// <summary>The game-wide pool of copies of templates, by resource path. Only preloaded paths take objects back.</summary>
+/// <summary>
+/// The game-wide pool of copies of templates, by resource path. Only preloaded paths take objects back.
+/// </summary>
 public sealed class ObjectPool : Singleton<ObjectPool>
 {
     static readonly Vector3 OutOfSight = new(-100);
@@ -35,7 +37,9 @@ public sealed class ObjectPool : Singleton<ObjectPool>
             pool.StartRoutine(pool.DoPool(obj, delay));
     }
 
-    /// <summary>Takes back the pool's own object at once; destroys any other after the delay, less its pooled children.</summary>
+    /// <summary>
+    /// Takes back the pool's own object at once; destroys any other after the delay, less its pooled children.
+    /// </summary>
     public static void PoolDestroy(SceneObject? obj, float delay = 0, string sortingLayer = "") =>
         Instance?.IPoolDestory(obj, delay, 0, sortingLayer);
 

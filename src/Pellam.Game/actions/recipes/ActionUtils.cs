@@ -4,7 +4,9 @@ public static class ActionUtils
 {
     const float SettleStep = 0.02f;
 
-    /// <summary>A move in the world that overshoots by <paramref name="bounceRatio"/> units, swings back and settles.</summary>
+    /// <summary>
+    /// A move in the world that overshoots by <paramref name="bounceRatio"/> units, swings back and settles.
+    /// </summary>
     public static VelSequence GetBounce(float moveTime, Transform tar, Vector3 pos, float bounceRatio)
     {
         var overshoot = (pos - tar.Position).Direction * bounceRatio;

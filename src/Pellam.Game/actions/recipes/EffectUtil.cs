@@ -6,7 +6,9 @@ namespace VelKit.Utils;
 /// <param name="MaxAngle">Excluded.</param>
 public record struct BesizeControlConfig(int MinAngle, int MaxAngle, float MinDistRatio, float MaxDistRatio);
 
-/// <summary>Builds the actions of common effects, around the scale that the target has now. The caller runs them.</summary>
+/// <summary>
+/// Builds the actions of common effects, around the scale that the target has now. The caller runs them.
+/// </summary>
 public static class EffectUtil
 {
     static readonly float[] JellySeconds = [0.2f, 0.0833f, 0.0833f, 0.125f, 0.167f];
@@ -43,7 +45,9 @@ public static class EffectUtil
         out Vector3 middlePos1, out Vector3 middlePos2, bool left) =>
         middlePos1 = middlePos2 = ControlPoint(startPos, endPos, config, left);
 
-    /// <summary>A move that bends to a random side. The positions are in the world; the move is in the transform's space.</summary>
+    /// <summary>
+    /// A move that bends to a random side. The positions are in the world; the move is in the transform's space.
+    /// </summary>
     /// <param name="config2">For the second control point; without it both are the same point.</param>
     public static VelBezierTo CreateBesizeAction(
         Transform targetTF, Vector3 startPos, Vector3 endPos, float showTime,

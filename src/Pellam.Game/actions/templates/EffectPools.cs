@@ -65,7 +65,7 @@ public static class EffectPools
                 new PropellerAnim { _moveSpeed = 60, _controlPos = new Vector3(0, 12, 0) });
 
     static SceneObject Chips(string name, int count, float speed) =>
-        Emitter(name, "particle_Red", size: 0.8f, radius: 0.5f, new ParticleStyle
+        Emitter(name, "particle_Red", size: 1.1f, radius: 0.5f, new ParticleStyle
         {
             Burst = count,
             Lifetime = (0.4f, 0.65f),

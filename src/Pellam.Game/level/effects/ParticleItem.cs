@@ -1,4 +1,6 @@
-/// <summary>The particle systems of one state of a <see cref="ParticleItem"/> whose sprites follow the colour.</summary>
+/// <summary>
+/// The particle systems of one state of a <see cref="ParticleItem"/> whose sprites follow the colour.
+/// </summary>
 [Copied]
 public sealed class ParticleState
 {
@@ -15,7 +17,9 @@ public sealed class ParticleItem : PooledEffect
 
     public ParticleState[] particleColorList = [];
 
-    /// <summary>Read once for each state: after a change of colour the sprites no longer have "Red" in their names.</summary>
+    /// <summary>
+    /// Read once for each state: after a change of colour the sprites no longer have "Red" in their names.
+    /// </summary>
     readonly Dictionary<int, string[]> templateNames = [];
 
     string[] colorNameList = [];

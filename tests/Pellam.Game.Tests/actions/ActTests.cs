@@ -1,0 +1,104 @@
+using ActLib;
+
+namespace Pellam.Game.Tests;
+
+public sealed class ActTests : ActionFixture
+{
+    readonly List<long> calledIn = [];
+
+    [Fact]
+    public void A_sequence_calls_back_in_the_step_of_the_act_before_and_goes_on_a_frame_later()
+    {
+        SetFrameTime(0.125f);
+        Host.Step();
+        var start = Clock.Frame;
+        Thing.PlayActs(new ActMoveToLocal(0.5f, new Vector3(4, 0, 0)), new ActDelay(0.01f), Call(), Call());
+        Assert.Equal(0, Place.X);
+        for (var x = 1; x <= 4; x++)
+        {
+            Host.Step();
+            Assert.Equal(x, Place.X);
+        }
+
+        Host.Step(5);
+        Assert.Equal([start + 5, start + 6], calledIn);
+        AssertTargetCount(0);
+    }
+
+    [Fact]
+    public void Acts_with_no_way_to_go_complete_inside_the_call()
+    {
+        var near = new Vector3(0.5f, 0, 0);
+        Thing.PlayActs(new ActScaleTo(0, 2), new ActBezierMove(5, Vector3.Zero, Vector3.One, near, 10), Call());
+        Assert.Equal((new Vector3(2), near), (Thing.Transform.LocalScale, Place));
+        Assert.Single(calledIn);
+    }
+
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("scene loaded")]
+    [InlineData("destroyed")]
+    public void An_interrupted_sequence_stands_still_and_never_calls_back(string how)
+    {
+        Thing.PlayActs(new ActMoveToWorld(0.5f, Vector3.One), Call());
+        Host.Step(5);
+        var reached = Place;
+        Blueprints.RegisterScene("Empty", () => []);
+        if (how == "stopped")
+            Thing.StopPlayAllActs();
+        else if (how == "destroyed")
+            Thing.DestroyNow();
+        else
+            Scenes.LoadAdditive("Empty");
+
+        Host.RunFor(1);
+        Assert.Equal(reached, Place);
+        Assert.Empty(calledIn);
+        AssertTargetCount(how == "destroyed" ? 1 : 0);
+    }
+
+    [Fact]
+    public void A_joint_completes_with_its_slowest_act()
+    {
+        var label = SceneObject.Widget("Label").Add(new Label { Color = new Color(1, 0, 0) });
+        Thing.PlayActs(
+            new ActJoint(new ActTextFadeTo(0.1f, 0, label), new ActRotateTo(0.5f, new Vector3(0, 0, 90))), Call());
+
+        Assert.InRange(Host.RunUntil(() => calledIn.Count > 0), 30, 32);
+        Assert.Equal(new Color(1, 0, 0, 0), label.Color);
+        AssertNear(Vector3.UnitY, Thing.Transform.Right);
+    }
+
+    [Theory]
+    [InlineData(6, 3)]
+    [InlineData(0, 0)]
+    public void A_curved_flight_follows_its_curve_even_through_the_origin(float controlY, float peak)
+    {
+        var (start, end) = (new Vector3(-4, 0, 0), new Vector3(4, 0, 0));
+        Thing.At(-4, 0).PlayActs(new ActBezierMove(30, start, new Vector3(0, controlY, 0), end, 10), Call());
+        var highest = 0f;
+        Host.RunUntil(() =>
+        {
+            highest = Math.Max(highest, Place.Y);
+            return calledIn.Count > 0;
+        });
+
+        Assert.Equal(peak, highest, 0.1f);
+        Assert.Equal(end, Place);
+    }
+
+    [Fact]
+    public void Stepping_allocates_nothing()
+    {
+        Thing.PlayActs(new ActJoint(new ActMoveToWorld(60, Vector3.One), new ActScaleTo(60, 2)), Call());
+        Assert.Equal(0, Host.BytesAllocatedIn(60));
+    }
+
+    ActCallFunc Call() => new(() => calledIn.Add(Clock.Frame));
+
+    void AssertTargetCount(int count)
+    {
+        ActMgr.Instance!.DebugLog();
+        Assert.Equal($"ActMgr dict count{count}", Host.Logged[^1].Message);
+    }
+}
