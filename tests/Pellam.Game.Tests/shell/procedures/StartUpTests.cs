@@ -1,0 +1,80 @@
+namespace Pellam.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_loading_form_stays_its_time_and_gives_way_to_the_home_screen_and_its_music()
+    {
+        using var host = new GameHost();
+        var form = host.RunToForm<UILoadResourcesForm>();
+        host.RunFor(0.5);
+        Assert.Contains("50%", Visible.Texts);
+        host.RunFor(0.45);
+        Assert.True(form.IsOpen);
+        Assert.Empty(Mixer.Voices);
+
+        host.RunToHome().RunFor(2);
+
+        Assert.False(form.Exists());
+        Assert.Equal([ShellAssets.HomeScene], GameEntry.Scene.LoadedScenes);
+        var music = Assert.Single(Mixer.Voices, voice => voice.Loop);
+        Assert.Same(Mixer.Bus("Music"), music.Bus);
+        Assert.True(music.Gain > 0);
+    }
+
+    [Fact]
+    public void A_group_s_volume_is_restored_at_the_next_start()
+    {
+        using var host = new GameHost().RunToHome();
+        GameEntry.Sound.SetVolume("Music", 0.25f);
+        GameEntry.Sound.SetVolume("Nowhere", 0.5f);
+
+        host.Restart();
+        host.RunToHome();
+
+        Assert.Equal((0.25f, 1), (Mixer.Bus("Music").Volume, Mixer.Bus("Sound").Volume));
+        Assert.False(GameEntry.Setting.Has("Setting.NowhereVolume"));
+    }
+
+    [Fact]
+    public void The_home_screen_at_rest_allocates_nothing()
+    {
+        using var host = new GameHost { Draws = true }.RunToHome();
+        host.RunFor(2);
+        Assert.Equal(0, host.BytesAllocatedIn(60));
+    }
+
+    [Theory]
+    [InlineData("DefaultConfig.txt", null)]
+    [InlineData("SoundGroup.bytes", null)]
+    [InlineData("AssetsPath.bytes", "garbage")]
+    [InlineData("globalConfig.json", null)]
+    [InlineData("scenes.json", "{ garbage")]
+    public void A_resource_that_can_t_be_read_is_named_on_the_loading_form(string file, string? damaged)
+    {
+        using var package = new TempFolder();
+        using var host = new GameHost(beforeLaunch: () => Repackage(package, file, damaged));
+
+        host.RunFor(3);
+
+        Assert.IsType<ProcedurePreload>(GameEntry.Procedure.Current);
+        Assert.Contains(Visible.Texts, text => text.Contains(Path.GetFileNameWithoutExtension(file)));
+        Assert.InRange(host.TakeErrors().Length, 1, 2);
+    }
+
+    static void Repackage(TempFolder package, string damagedFile, string? content)
+    {
+        var host = (WindowlessHost)App.Host;
+        foreach (var file in Directory.GetFiles(host.ResourceFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = package[Path.GetRelativePath(host.ResourceFolder, file)];
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            if (Path.GetFileName(file) != damagedFile)
+                File.Copy(file, copy);
+            else if (content is not null)
+                File.WriteAllText(copy, content);
+        }
+
+        host.ResourceFolder = package.Path;
+    }
+}
