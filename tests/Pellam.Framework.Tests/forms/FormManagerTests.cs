@@ -8,7 +8,7 @@ public sealed class FormManagerTests : IDisposable
     public FormManagerTests()
     {
         foreach (var name in new[] { "A", "B" })
-            Blueprints.RegisterTemplate(name, () => new SceneObject(name).With(new Form { Report = steps.Add }));
+            Blueprints.RegisterTemplate(name, () => new SceneObject(name).With(new Form { Report = Record }));
     }
 
     FormManager Forms => host.Module<FormManager>();
@@ -61,6 +61,8 @@ public sealed class FormManagerTests : IDisposable
         Assert.Equal(
             ["A init", "A open ", "B init", "B open ", "B update", "B close", "A update", "A shut down"], steps);
     }
+
+    void Record(string step) => steps.Add(step);
 
     sealed class Form : UIFormLogic
     {

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 /// <summary>Reads a configuration table from the packaged resources, anew at every call.</summary>
@@ -11,6 +12,16 @@ public static class JsonExtend
 
     public static JObject Read(this metaConfEnumsFileEnum table) => Parse($"Config/{table}");
 
-    static JObject Parse(string path) =>
-        JObject.Parse(Packaged.ReadText(path) ?? throw new FileNotFoundException($"The table '{path}' is missing."));
+    static JObject Parse(string path)
+    {
+        var text = Packaged.ReadText(path) ?? throw new FileNotFoundException($"The table '{path}' is missing.");
+        try
+        {
+            return JObject.Parse(text);
+        }
+        catch (JsonReaderException fault)
+        {
+            throw new JsonReaderException($"The table '{path}' is damaged.", fault);
+        }
+    }
 }

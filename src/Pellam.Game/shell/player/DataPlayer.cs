@@ -95,6 +95,10 @@ public sealed partial class DataPlayer : DataBase
         winningStreak = Settings.Get<int>(WinningStreakKey);
         losingStreak = Settings.Get<int>(LosingStreakKey);
         itemDic = Settings.GetJson(ItemKey, ItemStringToDictionary) ?? [];
+
+        // The lives are part of the stock. A player whose stock was lost starts afresh rather than with none.
+        if (itemDic.Count == 0)
+            Settings.Remove(LastRecoverKey);
         CalculateRecoverTime();
         (isPreload, onlineTimeTick) = (true, 0);
         levelAwardConfig = ReadConfig(LevelAwardConfigId);

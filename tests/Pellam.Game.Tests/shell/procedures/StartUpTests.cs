@@ -20,6 +20,7 @@ public sealed class StartUpTests
         var music = Assert.Single(Mixer.Voices, voice => voice.Loop);
         Assert.Same(Mixer.Bus("Music"), music.Bus);
         Assert.True(music.Gain > 0);
+        Assert.Single(AnalyticsLog.Events("LoginSuccess"));
     }
 
     [Fact]
