@@ -1,6 +1,8 @@
 namespace Pellam.Framework;
 
-/// <summary>Work put off until a module's next step: highest priority first, and otherwise in order of arrival.</summary>
+/// <summary>
+/// Work put off until a module's next step: highest priority first, and otherwise in order of arrival.
+/// </summary>
 sealed class Backlog
 {
     List<(int Priority, Action Work)> waiting = [];

@@ -28,5 +28,6 @@ public static class Recycler
         spare.Push(record);
     }
 
-    static Stack<IRecyclable> SpareOf(Type type) => Spare.TryGetValue(type, out var spare) ? spare : Spare[type] = new();
+    static Stack<IRecyclable> SpareOf(Type type) =>
+        Spare.TryGetValue(type, out var spare) ? spare : Spare[type] = new();
 }

@@ -19,7 +19,8 @@ public sealed class EventQueue : FrameworkModule
     public void Unsubscribe(int id, EventHandler<GameEventArgs> handler) =>
         handlers[id] = Array.FindAll(HandlersOf(id), other => other != handler);
 
-    public bool IsSubscribed(int id, EventHandler<GameEventArgs> handler) => Array.IndexOf(HandlersOf(id), handler) >= 0;
+    public bool IsSubscribed(int id, EventHandler<GameEventArgs> handler) =>
+        Array.IndexOf(HandlersOf(id), handler) >= 0;
 
     public void Fire(object? sender, GameEventArgs e)
     {

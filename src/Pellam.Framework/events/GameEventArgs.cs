@@ -1,6 +1,8 @@
 namespace Pellam.Framework;
 
-/// <summary>A queued event. It is recycled once delivered, so a handler copies what it needs and never keeps it.</summary>
+/// <summary>
+/// A queued event. It is recycled once delivered, so a handler copies what it needs and never keeps it.
+/// </summary>
 public abstract class GameEventArgs : IRecyclable
 {
     static int lastId;

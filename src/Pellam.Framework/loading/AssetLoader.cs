@@ -18,7 +18,9 @@ public sealed class AssetLoader : FrameworkModule
     /// <summary>Calls back once assets can be asked for.</summary>
     public void OpenPackage(Action opened) => backlog.Add(opened, int.MaxValue);
 
-    /// <summary>Teaches the loader a kind of asset. The reader gets the asset's name and gives none if it is missing.</summary>
+    /// <summary>
+    /// Teaches the loader a kind of asset. The reader gets the asset's name and gives none if it is missing.
+    /// </summary>
     public void AddReader(string extension, Func<string, object?> read) => readers[extension] = read;
 
     /// <summary>Calls exactly one of the callbacks, and never inside this call. A failure is not logged.</summary>
@@ -43,7 +45,7 @@ public sealed class AssetLoader : FrameworkModule
             }
 
             if (asset is null)
-                failed(new FailedAsset(assetName, AssetFault.Missing, $"There is no resource '{assetName}'.", userData));
+                failed(new FailedAsset(assetName, AssetFault.Missing, $"'{assetName}' is missing.", userData));
             else
                 loaded(new LoadedAsset(assetName, asset, Clock.RealTime - askedAt, userData));
         }

@@ -1,7 +1,9 @@
 namespace Pellam.Framework;
 
 /// <param name="SweepSeconds">How often the pool looks for entries to free.</param>
-/// <param name="Capacity">Entries that nobody holds are freed, longest idle first, while there are more than this.</param>
+/// <param name="Capacity">
+/// Entries that nobody holds are freed, longest idle first, while there are more than this.
+/// </param>
 /// <param name="ExpirySeconds">How long an entry that nobody holds is kept.</param>
 public sealed record PoolLimits(float SweepSeconds, int Capacity, float ExpirySeconds);
 

@@ -6,7 +6,9 @@ namespace Pellam.Framework;
 /// </summary>
 /// <param name="name">The group's name, which is also the bus's.</param>
 /// <param name="voices">How many sounds it plays at once.</param>
-/// <param name="keepsEqualPriority">When it is full, a sound does not take the place of one of the same priority.</param>
+/// <param name="keepsEqualPriority">
+/// When it is full, a sound does not take the place of one of the same priority.
+/// </param>
 public sealed class SoundGroup(string name, int voices, bool keepsEqualPriority)
 {
     readonly List<PlayingSound> playing = [];

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pellam.Framework;
 
-/// <summary>The read-only values of the packaged configurations: texts with a key, a tab and a value on each line.</summary>
+/// <summary>
+/// The read-only values of the packaged configurations: texts with a key, a tab and a value on each line.
+/// </summary>
 public sealed class ConfigStore : FrameworkModule
 {
     readonly Dictionary<string, string> values = [];

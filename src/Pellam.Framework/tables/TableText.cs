@@ -1,6 +1,8 @@
 namespace Pellam.Framework;
 
-/// <summary>The text form of tables and configurations: tab-separated lines, of which those with "#" first are comments.</summary>
+/// <summary>
+/// The text form of tables and configurations: tab-separated lines, of which those with "#" first are comments.
+/// </summary>
 public static class TableText
 {
     public const char Separator = '\t';

@@ -26,7 +26,9 @@ public abstract class TransferModule : FrameworkModule
     protected internal override void Shutdown() => client?.Dispose();
 
     /// <summary>Starts a transfer and returns its serial id.</summary>
-    /// <param name="transfer">Runs on another thread. Its source cancels when the time is up, and may be extended.</param>
+    /// <param name="transfer">
+    /// Runs on another thread. Its source cancels when the time is up, and may be extended.
+    /// </param>
     /// <param name="succeeded">Makes the event for a serial id and a result.</param>
     /// <param name="failed">Makes the event for a serial id and an error.</param>
     private protected int Start<T>(
@@ -45,5 +47,6 @@ public abstract class TransferModule : FrameworkModule
         return serialId;
     }
 
-    static string ErrorOf(Task work) => work.Exception?.InnerException?.Message ?? "The server took too long to answer.";
+    static string ErrorOf(Task work) =>
+        work.Exception?.InnerException?.Message ?? "The server took too long to answer.";
 }

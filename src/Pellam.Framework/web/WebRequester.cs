@@ -16,7 +16,8 @@ public sealed class WebRequester : TransferModule
 
     int Send(string address, HttpContent? body, object? userData)
     {
-        return Start(Exchange, Reply, (serialId, error) => WebFailedEventArgs.Create(address, userData, error, serialId));
+        return Start(
+            Exchange, Reply, (serialId, error) => WebFailedEventArgs.Create(address, userData, error, serialId));
 
         async Task<byte[]> Exchange(HttpClient client, CancellationTokenSource limit)
         {

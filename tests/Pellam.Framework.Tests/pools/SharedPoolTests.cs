@@ -7,7 +7,8 @@ public sealed class SharedPoolTests
     {
         using var host = new FrameworkHost();
         List<string> freed = [];
-        var pool = host.Module<SharedPools>().Create<Entry>("Test", new(SweepSeconds: 1, Capacity: 2, ExpirySeconds: 5));
+        var pool = host.Module<SharedPools>()
+            .Create<Entry>("Test", new(SweepSeconds: 1, Capacity: 2, ExpirySeconds: 5));
         pool.Register(new Entry("shared", freed), held: true);
         pool.Register(new Entry("older", freed), held: false);
         host.Step();

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Pellam.Testing;
 
-/// <summary>A real HTTP server on a free port of this machine, which answers as it is told and records what it is sent.</summary>
+/// <summary>
+/// A real HTTP server on a free port of this machine, which answers as it is told and records what it is sent.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
@@ -22,7 +24,9 @@ public sealed class LoopbackServer : IDisposable
         Task.Run(Listen);
     }
 
-    /// <summary>The scheme, host and port, without a slash at the end. Once disposed, connections to it are refused.</summary>
+    /// <summary>
+    /// The scheme, host and port, without a slash at the end. Once disposed, connections to it are refused.
+    /// </summary>
     public string Address { get; }
 
     /// <summary>Answers, on another thread, when no scripted reply is left. By default that is "not found".</summary>

@@ -7,7 +7,8 @@ namespace Pellam.Testing;
 
 /// <summary>A request as it reached the <see cref="LoopbackServer"/>.</summary>
 /// <param name="Target">The path and the query exactly as they were sent.</param>
-public sealed record ServerRequest(string Method, string Target, IReadOnlyDictionary<string, string> Headers, byte[] Body)
+public sealed record ServerRequest(
+    string Method, string Target, IReadOnlyDictionary<string, string> Headers, byte[] Body)
 {
     /// <summary>The path without the query, unescaped.</summary>
     public string Path => Uri.UnescapeDataString(Target.Split('?')[0]);
@@ -28,7 +29,8 @@ public sealed record ServerRequest(string Method, string Target, IReadOnlyDictio
 
         var body = headers.ContainsKey("Transfer-Encoding")
             ? ReadChunks(stream)
-            : ReadBytes(stream, int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture));
+            : ReadBytes(
+                stream, int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture));
         return new ServerRequest(start[0], start[1], headers, body);
     }
 

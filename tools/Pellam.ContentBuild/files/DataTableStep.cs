@@ -10,7 +10,8 @@ sealed class DataTableStep : IContentStep
         {
             var name = Path.GetFileNameWithoutExtension(source);
             var resource = AssetUtility.GetDataTableAsset(name, fromBytes: true);
-            build.Job(resource, [source, .. BuildContext.GameCode], output => output.Write(resource, Pack(source, name)));
+            build.Job(
+                resource, [source, .. BuildContext.GameCode], output => output.Write(resource, Pack(source, name)));
         });
 
     static byte[] Pack(string source, string name)

@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>Writes each error of this run to a file in the persistent data folder, at once, so it outlives a crash.</summary>
+/// <summary>
+/// Writes each error of this run to a file in the persistent data folder, at once, so it outlives a crash.
+/// </summary>
 public sealed class ExceptionLogger : Component
 {
     public string LogFileName = "exceptionLog.txt";

@@ -9,7 +9,9 @@ public enum TouchStage
     Canceled,
 }
 
-/// <summary>Turns the primary button over its object's <see cref="HitBox"/> into touches, with points in local space.</summary>
+/// <summary>
+/// Turns the primary button over its object's <see cref="HitBox"/> into touches, with points in local space.
+/// </summary>
 public sealed class TouchSimulator : Component
 {
     const float _longPressMeasure = 0.6f;

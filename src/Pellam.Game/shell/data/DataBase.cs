@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>The base of the game's data objects. It keeps track of which of the assets it asked for have been read.</summary>
+/// <summary>
+/// The base of the game's data objects. It keeps track of which of the assets it asked for have been read.
+/// </summary>
 public abstract class DataBase : Data
 {
     static readonly int[] ReadEvents =
@@ -82,7 +84,8 @@ public abstract class DataBase : Data
     protected void Subscribe(int id, EventHandler<GameEventArgs> handler) =>
         (eventSubscriber ??= EventSubscriber.Create(this)).Subscribe(id, handler);
 
-    protected void UnSubscribe(int id, EventHandler<GameEventArgs> handler) => eventSubscriber?.UnSubscribe(id, handler);
+    protected void UnSubscribe(int id, EventHandler<GameEventArgs> handler) =>
+        eventSubscriber?.UnSubscribe(id, handler);
 
     string Await(string asset)
     {

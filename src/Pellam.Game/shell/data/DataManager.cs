@@ -50,7 +50,8 @@ public sealed class DataManager : IDataManager
         var info = DataInfo.Create(data);
         info.Priority = priority;
         m_dicDataInfos.Add(data.GetType(), info);
-        m_linkedListDataInfos.Insert(m_linkedListDataInfos.FindLastIndex(other => other.Priority >= priority) + 1, info);
+        m_linkedListDataInfos.Insert(
+            m_linkedListDataInfos.FindLastIndex(other => other.Priority >= priority) + 1, info);
     }
 
     public void RemoveData<T>() where T : Data => RemoveData(GetData<T>());

@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>Keeps at most one data object of each type, highest priority first, and runs their phases in that order.</summary>
+/// <summary>
+/// Keeps at most one data object of each type, highest priority first, and runs their phases in that order.
+/// </summary>
 public interface IDataManager
 {
     int DataCount { get; }

@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>What the game's procedures share: subscriptions that end when they leave, and the change of scene.</summary>
+/// <summary>
+/// What the game's procedures share: subscriptions that end when they leave, and the change of scene.
+/// </summary>
 public abstract class GameProcedure : Procedure
 {
     /// <summary>The variable of the procedure machine that holds the target's row id while the scene changes.</summary>

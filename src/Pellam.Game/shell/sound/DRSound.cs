@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>A row of the table "Sound": a sound, with the rows of its asset, its group and its way of playing.</summary>
+/// <summary>
+/// A row of the table "Sound": a sound, with the rows of its asset, its group and its way of playing.
+/// </summary>
 public sealed class DRSound : TableRow
 {
     public string Name { get; private set; } = "";

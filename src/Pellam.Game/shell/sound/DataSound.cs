@@ -1,6 +1,8 @@
 namespace Pellam;
 
-/// <summary>The sounds, with the groups and the ways of playing that they use. It loads after the asset paths.</summary>
+/// <summary>
+/// The sounds, with the groups and the ways of playing that they use. It loads after the asset paths.
+/// </summary>
 public sealed class DataSound : DataBase
 {
     const string SoundTable = "Sound";
@@ -46,7 +48,8 @@ public sealed class DataSound : DataBase
         {
             var (groupId, paramId) = (sound.SoundGroupId, sound.SoundPlayParamId);
             dicSoundGroupData.TryAdd(groupId, new SoundGroupData(RowOf(dtSoundGroup, GroupTable, groupId)));
-            dicSoundPlayParamData.TryAdd(paramId, new SoundPlayParamData(RowOf(dtSoundPlayParam, PlayParamTable, paramId)));
+            dicSoundPlayParamData.TryAdd(
+                paramId, new SoundPlayParamData(RowOf(dtSoundPlayParam, PlayParamTable, paramId)));
             dicSoundData[sound.Id] = new SoundData(
                 sound, assets.GetDRAssetsPathByAssetsId(sound.AssetId), dicSoundGroupData[groupId],
                 dicSoundPlayParamData[paramId]);

@@ -50,7 +50,8 @@ public static class SoundExtension
         return player.Play(sound.AssetPath, sound.SoundGroupData.Name, options, LoadPriority, bindingEntity, userData);
     }
 
-    public static bool IsMuted(this SoundPlayer player, string? groupName) => player.FindGroup(groupName)?.Muted ?? true;
+    public static bool IsMuted(this SoundPlayer player, string? groupName) =>
+        player.FindGroup(groupName)?.Muted ?? true;
 
     /// <summary>Mutes a group for this run. Only its volume is restored at the next start.</summary>
     public static void Mute(this SoundPlayer player, string? groupName, bool mute)
@@ -63,7 +64,8 @@ public static class SoundExtension
         GameEntry.Setting.Save();
     }
 
-    public static float GetVolume(this SoundPlayer player, string? groupName) => player.FindGroup(groupName)?.Volume ?? 0;
+    public static float GetVolume(this SoundPlayer player, string? groupName) =>
+        player.FindGroup(groupName)?.Volume ?? 0;
 
     public static void SetVolume(this SoundPlayer player, string? groupName, float volume)
     {

@@ -1,6 +1,8 @@
 namespace VeveRedode;
 
-/// <summary>Gives a group of forms a canvas of its own that fills the screen and is sorted by the group's depth.</summary>
+/// <summary>
+/// Gives a group of forms a canvas of its own that fills the screen and is sorted by the group's depth.
+/// </summary>
 public sealed class UIGroupDepthHelper : FormGroup
 {
     public const int DepthFactor = 100;

@@ -12,7 +12,8 @@ public sealed class SceneChangeTests : IDisposable
         Blueprints.RegisterScene(gameScene, () => []);
         foreach (var form in new[] { ShellAssets.LevelForm, ShellAssets.BoosterForm, ShellAssets.WinForm })
             Blueprints.RegisterTemplate(form, () => SceneObject.Widget("Form").With(new EmptyForm()));
-        MessageCenter.Ins.AddListener(MessageConst.GAMESCENE_BEGIN, _ => scenesAtBegin.Add(GameEntry.Scene.LoadedScenes));
+        MessageCenter.Ins.AddListener(
+            MessageConst.GAMESCENE_BEGIN, _ => scenesAtBegin.Add(GameEntry.Scene.LoadedScenes));
     }
 
     static DataPlayer Player => DataPlayer.current!;
@@ -51,7 +52,8 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(MessageConst.GAME_FINISH, true, 1, 0)]
     [InlineData(MessageConst.GAME_OVER, false, 1, 1)]
     [InlineData(MessageConst.GAME_OVER, true, 1, 0)]
-    public void An_outcome_is_recorded_once_unless_the_level_is_a_test(string message, bool isTest, int level, int losses)
+    public void An_outcome_is_recorded_once_unless_the_level_is_a_test(
+        string message, bool isTest, int level, int losses)
     {
         EnterLevel();
         GameEntry.Event.Fire(this, LevelFinishEventArgs.Create(LevelFinishEventArgs.Quit));
