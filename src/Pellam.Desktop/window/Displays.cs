@@ -13,6 +13,9 @@ public static class Displays
         Sdl.SetHint("SDL_VIDEO_ALLOW_SCREENSAVER", "1");
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
 
+        // The task bar would otherwise file the window under "dotnet".
+        Sdl.SetEnvironment("SDL_VIDEO_X11_WMCLASS", "Pellam", overwrite: 0);
+
         // Real pixels on a dense display, in place of a small picture that the system blows up.
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 

@@ -9,6 +9,10 @@ sealed class WindowFrame
     const int IconSide = 128;
 
     readonly nint window;
+
+    /// <summary>Kept, because cutting a sprite out a second time would mean decoding its whole page again.</summary>
+    readonly Dictionary<Sprite, SKBitmap> cutOuts = [];
+
     ScreenOrientation shape;
     (Sprite? Picture, Vector2 HotSpot, float Scale) shownCursor;
     nint cursor;
@@ -56,9 +60,11 @@ sealed class WindowFrame
         Sdl.FreeCursor(before);
     }
 
-    static void WithSurface(Sprite sprite, Vector2 size, Action<nint> use)
+    void WithSurface(Sprite sprite, Vector2 size, Action<nint> use)
     {
-        using var cut = CutOut(sprite);
+        if (!cutOuts.TryGetValue(sprite, out var cut))
+            cutOuts[sprite] = cut = CutOut(sprite);
+
         var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         using var scaled = cut.Resize(cut.Info.WithSize((int)size.X, (int)size.Y), smoothly);
         var surface = Sdl.CreateSurfaceFrom(
