@@ -16,7 +16,8 @@ public static class GpuStates
 
     static readonly Gpu.SamplerState Mipmapped = new()
     {
-        Filter = Gpu.TextureFilter.Linear,
+        // One level at a time: blending two is softer, and much slower where OpenGL runs in software.
+        Filter = Gpu.TextureFilter.LinearMipPoint,
         AddressU = Gpu.TextureAddressMode.Clamp,
         AddressV = Gpu.TextureAddressMode.Clamp,
 
@@ -24,7 +25,7 @@ public static class GpuStates
         MaxMipLevel = GpuTextures.MipLevels,
 
         // Leaning to the larger level keeps outlines crisp in a window of half the design's size.
-        MipMapLevelOfDetailBias = -0.6f,
+        MipMapLevelOfDetailBias = -0.4f,
     };
 
     public static Gpu.DepthStencilState StencilFor(MaskMode mode) => mode switch
