@@ -12,9 +12,10 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(params string[] serverOptions)
     {
         // 1067 rows make the game open at 540 x 960, half the size of its screen.
-        server = new ChildProcess(
-            "Xvfb",
-            ["-displayfd", "1", "-screen", "0", "1900x1067x24", "-fbdir", folder.Path, "-noreset", .. serverOptions]);
+        string[] xvfb = ["Xvfb", "-displayfd", "1", "-screen", "0", "1900x1067x24", "-fbdir", folder.Path, "-noreset"];
+
+        // Should the test run be killed, the limit ends the display, and the game goes with it.
+        server = new ChildProcess("timeout", ["--foreground", "10m", .. xvfb, .. serverOptions]);
         server.WaitUntil(() => server.Output.Length > 0, "Xvfb's display number");
         Name = ":" + server.Output[0];
     }

@@ -3,6 +3,14 @@ namespace Pellam.Desktop.Tests;
 public class WindowLifeTests
 {
     [WindowFact]
+    public void The_game_starts_on_an_empty_data_folder_and_ends_cleanly()
+    {
+        using var window = RealWindow.OpenGame();
+        window.WaitForPicture(shot => !shot.Shows(Color.Black, shot.Fit.Size / 2));
+        window.Close();
+    }
+
+    [WindowFact]
     public void Every_way_out_sends_focus_loss_pause_and_quit()
     {
         Action<RealWindow>[] waysOut =
