@@ -14,6 +14,7 @@ IContentStep[] steps =
     new SoundStep(),
     new PictureStep(),
     new CopyStep("tables", "Config"),
+    new StoreStep(),
     new CopyStep("configs", Pellam.AssetUtility.Root + "Configs"),
     new DataTableStep(),
     new CopyStep("levels", "Levels"),
