@@ -74,7 +74,7 @@ public sealed partial class AnalyzeMgr : Component
 
     static string TestGroup => LevelManager.ins.OrNone()?.GetGroupName() ?? "";
 
-    static int PrototypeLevel => 1;
+    static int PrototypeLevel => InitMgr.current?.curLevelIndex ?? 1;
 
     /// <summary>A stored time; the present for one that is absent or doesn't parse.</summary>
     static DateTime ReadTime(string key)
