@@ -29,5 +29,7 @@ public sealed partial class EditorMapData
 
     /// <summary>The current sub-map's record, or a new empty one that is not stored.</summary>
     public LevelSaveData GetCurrentLevelSaveData() =>
-        GetLevelMapBySubMap(_subMapIndex) ?? new LevelSaveData { m = _subMapIndex };
+        GetLevelMapBySubMap(_subMapIndex) ?? MapDataConvert(new LevelMapData { SubMap = _subMapIndex });
+
+    public LevelSaveData MapDataConvert(LevelMapData old) => old.ToCurrentForm(namesElements: _ => true);
 }

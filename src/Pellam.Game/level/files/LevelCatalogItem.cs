@@ -15,4 +15,8 @@ public sealed class LevelCatalogItem
 }
 
 /// <summary>Catalogue entries by designer and level name.</summary>
-public sealed class LevelCatalog : Dictionary<string, Dictionary<string, LevelCatalogItem>>;
+public sealed class LevelCatalog : OrderedDictionary<string, OrderedDictionary<string, LevelCatalogItem>>
+{
+    /// <summary>False for a parsed text that had null in the place of a designer's map or of an entry.</summary>
+    public bool IsComplete() => Values.All(levels => levels is not null && levels.Values.All(item => item is not null));
+}

@@ -7,7 +7,8 @@ public static class LevelCheck
 {
     /// <summary>One line that names the level and its first fault, or none when the level is sound.</summary>
     /// <param name="text">The level file's text; none when there is no such file.</param>
-    public static string? Refusal(string levelName, string? text) => Refusal(levelName, text, ElementTable());
+    public static string? Refusal(string levelName, string? text) =>
+        Refusal(levelName, text, ConfigManager.Ins.GetElementTable());
 
     /// <inheritdoc cref="Refusal(string, string?)"/>
     public static string? Refusal(string levelName, string? text, JObject elementTable) =>
@@ -31,8 +32,6 @@ public static class LevelCheck
         document.DeserializeFileGetData(text!);
         return true;
     }
-
-    static JObject ElementTable() => JObject.Parse(Packaged.ReadText("Config/element")!);
 
     static string? FindFault(string? text, JObject elementTable)
     {

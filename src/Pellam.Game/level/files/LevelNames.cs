@@ -20,6 +20,9 @@ public static partial class LevelNames
     public static bool IsSafeDesigner(string name) =>
         IsSafe(name) && !name.Equals(LevelFileSystem.CatalogName, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>The level that a file of this name holds; none for any other file.</summary>
+    public static string? OfFile(string fileName) => fileName.Split('.') is [var level, "txt"] ? level : null;
+
     [GeneratedRegex(@"^(con|prn|aux|nul|conin\$|conout\$|(com|lpt)[0-9¹²³])$", RegexOptions.IgnoreCase)]
     private static partial Regex DeviceName();
 }
