@@ -1,6 +1,8 @@
-/// <summary>Holds the level's name, which names its file.</summary>
-public sealed class PrefixInputField
+/// <summary>The field of the current level's name, which names its file.</summary>
+public sealed class PrefixInputField : InputFieldExtension
 {
+    public const string Preference = "cur_lv_prefix";
+
     static string _curPrefix = "";
 
     static PrefixInputField() => PerRun.Reset(() => _curPrefix = "");
@@ -10,4 +12,30 @@ public sealed class PrefixInputField
         get => _curPrefix;
         set => _curPrefix = value.ToLowerInvariant();
     }
+
+    /// <summary>Takes the stored name, unless it could not name a file.</summary>
+    public static void ReadStored() =>
+        curPrefix = Preferences.GetString(Preference) is var stored && LevelNames.IsSafe(stored) ? stored : "";
+
+    /// <summary>Makes a name the current one, shows it and stores it.</summary>
+    public void Choose(string name)
+    {
+        curPrefix = name;
+        Preferences.SetString(Preference, curPrefix);
+        _inputField.SetSilently(curPrefix);
+    }
+
+    public override void onEditEnd(string text)
+    {
+        var name = LevelNames.FromTyped(text);
+        if (name != curPrefix && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafe))
+        {
+            Choose(name);
+            LvEditorMgr.current.Load();
+        }
+
+        _inputField.SetSilently(curPrefix);
+    }
+
+    protected override void OnFirstEnabled() => _inputField.SetSilently(curPrefix);
 }

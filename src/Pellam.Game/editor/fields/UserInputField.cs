@@ -1,6 +1,9 @@
-/// <summary>Holds the designer, who names a folder of level files.</summary>
-public sealed class UserInputField
+/// <summary>The field of the current designer, who names a folder of level files.</summary>
+public sealed class UserInputField : InputFieldExtension
 {
+    public const string Preference = "cur_editor_user";
+    const string DefaultName = "Test";
+
     static string _currentUserName = "";
 
     static UserInputField() => PerRun.Reset(() => _currentUserName = "");
@@ -10,4 +13,37 @@ public sealed class UserInputField
         get => _currentUserName;
         set => _currentUserName = value.ToLowerInvariant();
     }
+
+    /// <summary>Takes the stored name, unless it could not name a folder.</summary>
+    public static void ReadStored()
+    {
+        var stored = Preferences.GetString(Preference, DefaultName);
+        currentUserName = stored is "" || LevelNames.IsSafeDesigner(stored) ? stored : DefaultName;
+    }
+
+    /// <summary>Makes a name the current one, shows it and stores it.</summary>
+    public void Choose(string name)
+    {
+        currentUserName = name;
+        Preferences.SetString(Preference, currentUserName);
+        _inputField.SetSilently(currentUserName);
+    }
+
+    /// <summary>
+    /// Opens the new designer's level of the current name. Were the grid kept, the next save would write it over that
+    /// level.
+    /// </summary>
+    public override void onEditEnd(string text)
+    {
+        var name = LevelNames.FromTyped(text);
+        if (name != currentUserName && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafeDesigner))
+        {
+            Choose(name);
+            LvEditorMgr.current.Load();
+        }
+
+        _inputField.SetSilently(currentUserName);
+    }
+
+    protected override void OnFirstEnabled() => _inputField.SetSilently(currentUserName);
 }
