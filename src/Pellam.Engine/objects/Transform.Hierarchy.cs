@@ -72,6 +72,13 @@ public partial class Transform
             child.Owner.Destroy();
     }
 
+    /// <summary>Destroys the children inside this call, for a parent that is filled again at once.</summary>
+    public void DestroyChildrenNow()
+    {
+        foreach (var child in Children.ToArray())
+            child.Owner.DestroyNow();
+    }
+
     internal void Reparent(Transform? parent, Scene? scene, bool keepWorld)
     {
         var world = keepWorld ? (Position, Rotation, WorldScale) : default;

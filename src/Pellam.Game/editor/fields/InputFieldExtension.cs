@@ -12,6 +12,6 @@ public abstract class InputFieldExtension : Component
     protected override void OnCreate()
     {
         _inputField.Changed.Add(OnValueChanged);
-        _inputField.EditEnded.Add(onEditEnd);
+        _inputField.Ended.Add(onEditEnd);
     }
 }

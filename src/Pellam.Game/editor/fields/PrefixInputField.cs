@@ -22,7 +22,7 @@ public sealed class PrefixInputField : InputFieldExtension
     {
         curPrefix = name;
         Preferences.SetString(Preference, curPrefix);
-        _inputField.SetSilently(curPrefix);
+        _inputField.Text = curPrefix;
     }
 
     public override void onEditEnd(string text)
@@ -34,8 +34,8 @@ public sealed class PrefixInputField : InputFieldExtension
             LvEditorMgr.current.Load();
         }
 
-        _inputField.SetSilently(curPrefix);
+        _inputField.Text = curPrefix;
     }
 
-    protected override void OnFirstEnabled() => _inputField.SetSilently(curPrefix);
+    protected override void OnFirstEnabled() => _inputField.Text = curPrefix;
 }

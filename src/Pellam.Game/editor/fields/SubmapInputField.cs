@@ -11,7 +11,7 @@ public sealed class SubmapInputField : InputFieldExtension
         set => _curSubmap = value.ToLowerInvariant();
     }
 
-    public void SetSubmap(int index) => _inputField.SetSilently(curSubmap = index.AsText());
+    public void SetSubmap(int index) => _inputField.Text = curSubmap = index.AsText();
 
     public override void onEditEnd(string text)
     {

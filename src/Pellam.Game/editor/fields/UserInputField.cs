@@ -26,7 +26,7 @@ public sealed class UserInputField : InputFieldExtension
     {
         currentUserName = name;
         Preferences.SetString(Preference, currentUserName);
-        _inputField.SetSilently(currentUserName);
+        _inputField.Text = currentUserName;
     }
 
     /// <summary>
@@ -42,8 +42,8 @@ public sealed class UserInputField : InputFieldExtension
             LvEditorMgr.current.Load();
         }
 
-        _inputField.SetSilently(currentUserName);
+        _inputField.Text = currentUserName;
     }
 
-    protected override void OnFirstEnabled() => _inputField.SetSilently(currentUserName);
+    protected override void OnFirstEnabled() => _inputField.Text = currentUserName;
 }

@@ -16,7 +16,6 @@ public static class WholeNumbers
         public int RequireNumber(string meaning) =>
             input.Number ?? throw new EditRefusedException($"{meaning} must be a whole number.");
 
-        /// <summary>Shows a number without telling the field's listeners.</summary>
-        public void ShowNumber(int number) => input.SetSilently(number.AsText());
+        public void ShowNumber(int number) => input.Text = number.AsText();
     }
 }

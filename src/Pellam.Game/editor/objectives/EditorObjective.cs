@@ -110,6 +110,21 @@ public sealed class EditorObjective : Component, IHandlesPointerDown
         Objectives.AddObjective(this);
     }
 
+    /// <summary>Takes a count that the designer has typed.</summary>
+    public void OnCountEntered(string text)
+    {
+        if (takesBrush)
+            Objectives.UpdateObjective(this);
+        else
+            LvEditorMgr.current.OnObjectiveEdited(this);
+    }
+
+    public void OnRemoveButtonClick()
+    {
+        Clear();
+        LvEditorMgr.current.OnObjectiveEdited(this);
+    }
+
     protected override void OnFirstEnabled() => toggle?.Changed.Add(SetEditorEveryToggle);
 
     void SwitchOff()

@@ -34,8 +34,9 @@ public sealed partial class LvEditorMgr
     }
 
     /// <summary>Keeps an open objective panel true after an objective was edited beside it.</summary>
-    public void OnObjectivesEdited()
+    public void OnObjectiveEdited(EditorObjective objective)
     {
+        objectiveManger.OnCountTyped(objective);
         if (objectivePanel.Active)
             DoGridStatisticsInfo();
     }

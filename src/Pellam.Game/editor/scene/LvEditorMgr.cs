@@ -25,7 +25,11 @@ public sealed partial class LvEditorMgr : Component
 
     public Label curLevelText = null!;
 
+    /// <summary>The parent of everything that lies over the editor and wants an answer first.</summary>
+    public Transform dialogs = null!;
+
     readonly StateMachine<LvEditorState> _fsm;
+    SceneObject? typingInto;
 
     static LvEditorMgr() =>
         PerRun.Reset(() => (current, isDown, targetMode, currentActiveConf) =
@@ -57,6 +61,8 @@ public sealed partial class LvEditorMgr : Component
 
     /// <summary>The cells in the order of a full cell list.</summary>
     IEnumerable<TouchCell> AllCells => cells.Cast<TouchCell>();
+
+    bool IsAskingSomething => dialogs.Owner.GetInTree<Graphic>() is not null;
 
     public void LoadFromPlayerPref()
     {
@@ -92,7 +98,7 @@ public sealed partial class LvEditorMgr : Component
 
     /// <summary>Runs an operation, and reports it if it is refused or the disk fails it.</summary>
     /// <returns>Whether it ran to its end.</returns>
-    public bool Attempt(Action operation)
+    public bool Attempt(Action operation, string preamble = "")
     {
         try
         {
@@ -101,7 +107,7 @@ public sealed partial class LvEditorMgr : Component
         }
         catch (Exception exception) when (exception is EditRefusedException || SafeFile.IsFileFault(exception))
         {
-            Warn(exception.Message);
+            Warn(preamble + exception.Message);
             return false;
         }
     }
@@ -154,8 +160,12 @@ public sealed partial class LvEditorMgr : Component
         {
             if (input.Kind == InputKind.KeyDown)
                 TakeShortcut(input);
-            needsReview |= input.Kind is InputKind.PointerUp or InputKind.KeyDown or InputKind.Text;
+            needsReview |= input.Kind is InputKind.PointerUp or InputKind.KeyDown;
         }
+
+        // A field keeps its keys to itself, so the end of typing shows only in the selection.
+        needsReview |= typingInto != PointerRouter.Selected;
+        typingInto = PointerRouter.Selected;
 
         undoButton.Interactable = CommandManager.Ins.CanUndo;
         redoButton.Interactable = CommandManager.Ins.CanRedo;
@@ -185,13 +195,11 @@ public sealed partial class LvEditorMgr : Component
         if (!press.Modifiers.HasFlag(KeyModifiers.Control) || !grid.Active || IsAskingSomething)
             return;
 
-        var isTyping = PointerRouter.Selected?.Get<InputField>() is not null;
-        var isShifted = press.Modifiers.HasFlag(KeyModifiers.Shift);
         if (press.Key == Key.S)
             OnSaveButtonClick();
-        else if (!isTyping && press.Key == Key.Z && !isShifted)
+        else if (press.Key == Key.Z && !press.Modifiers.HasFlag(KeyModifiers.Shift))
             OnUndoButtonClick();
-        else if (!isTyping && press.Key is Key.Y or Key.Z)
+        else if (press.Key is Key.Y or Key.Z)
             OnRedoButtonClick();
     }
 }

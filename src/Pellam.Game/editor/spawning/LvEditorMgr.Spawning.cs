@@ -47,7 +47,8 @@ public sealed partial class LvEditorMgr
     public void BeSelected(Sprite? sprite)
     {
         spawnerSelectedItem.DestroyChildrenNow();
-        ToolKit.Picture("Tool").Fill().Under(spawnerSelectedItem).Require<Image>().ShowSprite(sprite);
+        Kit.PictureSlot(out var picture, 0).Filling().Under(spawnerSelectedItem);
+        picture.ShowSprite(sprite);
     }
 
     public bool IsBirthState() => workType == SpawnWorkType.Birth;

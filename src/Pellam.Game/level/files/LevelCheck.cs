@@ -33,6 +33,9 @@ public static class LevelCheck
         return true;
     }
 
+    /// <summary>The first fault alone, for somebody who has the level in front of them.</summary>
+    public static string? FindFault(string? text) => FindFault(text, ConfigManager.Ins.GetElementTable());
+
     static string? FindFault(string? text, JObject elementTable)
     {
         if (text is null)

@@ -3,6 +3,8 @@ using System.Text.RegularExpressions;
 /// <summary>Decides which designer and level names may become folder and file names.</summary>
 public static partial class LevelNames
 {
+    public const string Rule = "A name can't hold a dot, a slash or : * ? \" < > |, or be reserved";
+
     const int MaxLength = 80;
     const string Forbidden = "/\\.:*?\"<>|";
 
@@ -19,6 +21,8 @@ public static partial class LevelNames
     /// <summary>A designer's folder also must not take the place of the catalogue file beside it.</summary>
     public static bool IsSafeDesigner(string name) =>
         IsSafe(name) && !name.Equals(LevelFileSystem.CatalogName, StringComparison.OrdinalIgnoreCase);
+
+    public static string FromTyped(string text) => text.Trim().ToLowerInvariant();
 
     /// <summary>The level that a file of this name holds; none for any other file.</summary>
     public static string? OfFile(string fileName) => fileName.Split('.') is [var level, "txt"] ? level : null;

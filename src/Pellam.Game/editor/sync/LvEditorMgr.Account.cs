@@ -1,0 +1,103 @@
+using Newtonsoft.Json;
+
+// The level server's address and account, and the local catalogue of what has been synchronised.
+public sealed partial class LvEditorMgr
+{
+    public const string AddressPreference = "editor_server";
+    public const string AccountPreference = "editor_account";
+
+    public SceneObject accountPanel = null!;
+    public InputField inputAddress = null!, inputAccount = null!, inputPassword = null!;
+    public Label accountText = null!;
+
+    string address = "";
+    string account = "";
+    string password = "";
+    LevelCatalog levelCatalog = [];
+
+    /// <summary>How long the level server may take over one request.</summary>
+    public TimeSpan ServerPatience { get; set; } = TimeSpan.FromSeconds(15);
+
+    LevelServer Server => new(address, account, password) { Patience = ServerPatience };
+
+    public void OnAccountButtonClick()
+    {
+        (inputAddress.Text, inputAccount.Text, inputPassword.Text) = (address, account, password);
+        accountPanel.Active = true;
+    }
+
+    public void OnAccountOkButtonClick()
+    {
+        var typedAddress = inputAddress.Text.Trim() is { Length: > 0 } typed ? typed : LevelServer.DefaultAddress;
+        if (!LevelServer.IsAddress(typedAddress))
+        {
+            Warn("The server's address must look like http://host:3000.");
+            return;
+        }
+
+        (address, account, password) = (typedAddress, inputAccount.Text, inputPassword.Text);
+        Preferences.SetString(AddressPreference, address);
+        Preferences.SetString(AccountPreference, account);
+        var isKept = PasswordStore.Ins.Write(password) || password is "";
+        Tell(isKept ? "Account saved." : "There is no credential store here: the password lasts until you quit.");
+        ShowAccount();
+        accountPanel.Active = false;
+    }
+
+    public void OnAccountCancelButtonClick() => accountPanel.Active = false;
+
+    public LevelCatalogItem? GetCatalog(string designer, string level) =>
+        levelCatalog.GetValueOrDefault(designer)?.GetValueOrDefault(level);
+
+    public void SaveCatalog(string designer, string level, LevelCatalogItem item)
+    {
+        levelCatalog.TryAdd(designer, []);
+        levelCatalog[designer][level] = item;
+        Store.SaveCatalog(levelCatalog);
+    }
+
+    public void DeleteCatalog(string designer, string level)
+    {
+        if (levelCatalog.GetValueOrDefault(designer)?.Remove(level) is not null)
+            Store.SaveCatalog(levelCatalog);
+    }
+
+    static LevelCatalog? TryLoadCatalog()
+    {
+        try
+        {
+            return Store.LoadCatalog() is var stored && stored.IsComplete() ? stored : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A damaged catalogue is kept under another name; every level then counts as never synchronised.</summary>
+    void ReadCatalog()
+    {
+        if (TryLoadCatalog() is { } stored)
+            levelCatalog = stored;
+        else
+            Warn($"The catalogue is damaged and is kept as {Path.GetFileName(SafeFile.SetAside(Store.CatalogPath))}.");
+    }
+
+    void ReadAccount()
+    {
+        address = Preferences.GetString(AddressPreference, LevelServer.DefaultAddress);
+        account = Preferences.GetString(AccountPreference);
+        password = PasswordStore.Ins.Read(hasAccount: account is not "");
+        ShowAccount();
+    }
+
+    void ShowAccount() => accountText.Text = account is "" ? "No account yet" : $"Signed in as {account}";
+
+    /// <summary>Opens the account panel if there is no account yet.</summary>
+    bool HasAccount()
+    {
+        if (account is "" && !accountPanel.Active)
+            OnAccountButtonClick();
+        return account is not "";
+    }
+}
