@@ -33,6 +33,14 @@ public sealed class KeyValueFile
 
     public bool Remove(string key) => values.Remove(key);
 
+    /// <summary>Removes a secret and saves, so that the previous good copy doesn't keep it either.</summary>
+    public void Erase(string key)
+    {
+        values.Remove(key);
+        lastGoodText = null;
+        Save();
+    }
+
     public void Clear() => values.Clear();
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);

@@ -34,6 +34,9 @@ public static class Preferences
         Store.Save();
     }
 
+    /// <inheritdoc cref="KeyValueFile.Erase"/>
+    public static void Erase(string key) => Store.Erase(key);
+
     public static void Clear()
     {
         Store.Clear();

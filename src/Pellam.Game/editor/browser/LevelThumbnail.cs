@@ -7,8 +7,8 @@ public sealed class LevelThumbnail : Component
     const int Width = 168;
     const int Height = 200;
 
-    /// <summary>The grid's card, in fractions of the capture's height from its top. It is centred across.</summary>
-    const float GridTop = 0.16f, GridHeight = 0.79f;
+    /// <summary>The grid's card, in fractions of the capture's height from its bottom. It is centred across.</summary>
+    const float GridBottom = 0.055f, GridHeight = 0.795f;
 
     static long lastLoadFrame;
 
@@ -37,7 +37,7 @@ public sealed class LevelThumbnail : Component
     static Texture Shrink(Texture capture)
     {
         var step = capture.Height * GridHeight / Height;
-        var corner = new Vector2((capture.Width - Width * step) / 2, capture.Height * GridTop);
+        var corner = new Vector2((capture.Width - Width * step) / 2, capture.Height * GridBottom);
         var small = new Texture(Width, Height);
         for (var y = 0; y < Height; y++)
         {

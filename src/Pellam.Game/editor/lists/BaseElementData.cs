@@ -6,6 +6,8 @@ public class BaseElementData : Component, IHandlesPointerDown
     public const int NoElement = -1;
 
     public Image image = null!;
+    
+    /// <summary>The element's name, where there is room for it.</summary>
     public Label? title;
 
     /// <summary>Whether a press gives the row the brush.</summary>

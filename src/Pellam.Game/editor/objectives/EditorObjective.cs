@@ -48,9 +48,9 @@ public sealed class EditorObjective : Component, IHandlesPointerDown
     /// <exception cref="EditRefusedException">The count is not a number.</exception>
     public ObjectiveData GetData()
     {
-        var count = num.RequireNumber($"The count of the objective '{token!.Title}'");
+        var count = num.RequireNumber($"The count of the objective '{title.Text}'");
         ShowGoal(count);
-        return new ObjectiveData { e = token.Id, q = count };
+        return new ObjectiveData { e = token!.Id, q = count };
     }
 
     public void Clear()

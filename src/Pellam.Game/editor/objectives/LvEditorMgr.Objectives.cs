@@ -75,8 +75,8 @@ public sealed partial class LvEditorMgr
         var counts = GetGridStatisticsDic();
         foreach (var goal in objectiveManger.Filled.Where(goal => goal.GetIsSync()))
         {
-            if (counts.TryGetValue(goal.token!.Id, out var count))
-                goal.SetData(goal.token.Id, count);
+            if (goal.ElementId is { } id && counts.TryGetValue(id, out var count))
+                goal.SetData(id, count);
         }
     }
 

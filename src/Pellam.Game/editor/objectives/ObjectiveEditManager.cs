@@ -50,7 +50,7 @@ public sealed class ObjectiveEditManager : Component
     {
         if (row.ElementId is { } id && row.num.Number is > 0 and var count && Find(id) is { } objective)
         {
-            objective.SetData(id, count.Value);
+            objective.SetData(id, count);
             OnCountTyped(objective);
         }
     }

@@ -85,7 +85,7 @@ public sealed partial class LvEditorMgr
         Attempt(() =>
         {
             var subMap = field.Number is >= 0 and var number
-                ? number.Value
+                ? number
                 : throw new EditRefusedException("The sub-map must be a whole number from 0.");
             if (subMap == editorMapData.SubMapIndex)
                 return;

@@ -28,21 +28,21 @@ public sealed class LevelServer(string address, string account, string password)
         Uri.TryCreate(text, UriKind.Absolute, out var uri)
         && uri is { Scheme: "http" or "https", Query: "", Fragment: "", UserInfo: "" };
 
-    public Task<ServerReply> List() => Send(HttpMethod.Get, ["list", account, password], "");
+    public Task<LevelServerReply> List() => Send(HttpMethod.Get, ["list", account, password], "");
 
-    public Task<ServerReply> Pull(LevelId level, string revision, uint serial) =>
+    public Task<LevelServerReply> Pull(LevelId level, string revision, uint serial) =>
         Send(HttpMethod.Get, [.. PathOf(level), revision, serial.ToString(CultureInfo.InvariantCulture)], "");
 
     /// <param name="revision">The revision that the text is based on; none for an automatic push.</param>
-    public Task<ServerReply> Push(LevelId level, string text, string? revision) =>
+    public Task<LevelServerReply> Push(LevelId level, string text, string? revision) =>
         Send(
             HttpMethod.Post,
             revision is null ? PathOf(level) : [.. PathOf(level), revision],
             JsonConvert.SerializeObject(new { level = text }));
 
-    public Task<ServerReply> Overwrite(LevelId level, string text) => Push(level, text, OverwriteRevision);
+    public Task<LevelServerReply> Overwrite(LevelId level, string text) => Push(level, text, OverwriteRevision);
 
-    public Task<ServerReply> Delete(LevelId level) => Send(HttpMethod.Delete, PathOf(level), body: null);
+    public Task<LevelServerReply> Delete(LevelId level) => Send(HttpMethod.Delete, PathOf(level), body: null);
 
     /// <summary>A segment of dots alone would otherwise climb the path.</summary>
     static string Escape(string segment) =>
@@ -53,10 +53,10 @@ public sealed class LevelServer(string address, string account, string password)
 
     string[] PathOf(LevelId level) => ["file", account, password, level.Designer, level.Name];
 
-    async Task<ServerReply> Send(HttpMethod method, string[] segments, string? body)
+    async Task<LevelServerReply> Send(HttpMethod method, string[] segments, string? body)
     {
         if (!IsAddress(address))
-            return ServerReply.Failed("The level server's address is not an http or https address.");
+            return LevelServerReply.Failed("The level server's address is not an http or https address.");
 
         var target = new Uri(
             $"{new Uri(address).AbsoluteUri.TrimEnd('/')}/sync/{string.Join('/', segments.Select(Escape))}",
@@ -71,19 +71,19 @@ public sealed class LevelServer(string address, string account, string password)
         }
         catch (OperationCanceledException)
         {
-            return ServerReply.Failed("The level server did not answer in time.");
+            return LevelServerReply.Failed("The level server did not answer in time.");
         }
         catch (HttpRequestException exception)
         {
-            return ServerReply.Failed($"The level server can't be reached ({exception.HttpRequestError}).");
+            return LevelServerReply.Failed($"The level server can't be reached ({exception.HttpRequestError}).");
         }
     }
 
-    ServerReply ReplyOf(HttpStatusCode status, string text) => status switch
+    LevelServerReply ReplyOf(HttpStatusCode status, string text) => status switch
     {
-        < HttpStatusCode.MultipleChoices => new ServerReply(text),
-        HttpStatusCode.Conflict => new ServerReply(WithoutSecrets(text), "The level server reports a conflict.", true),
-        _ => ServerReply.Failed(FormattableString.Invariant($"The level server answered with status {(int)status}.")),
+        < HttpStatusCode.MultipleChoices => new LevelServerReply(text),
+        HttpStatusCode.Conflict => new LevelServerReply(WithoutSecrets(text), "The level server reports a conflict.", true),
+        _ => LevelServerReply.Failed(FormattableString.Invariant($"The level server answered with status {(int)status}.")),
     };
 
     /// <summary>Servers like to quote the request in their complaints.</summary>

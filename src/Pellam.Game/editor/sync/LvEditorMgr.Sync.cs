@@ -112,7 +112,7 @@ public sealed partial class LvEditorMgr
         });
     }
 
-    static LevelFetchData ReadLevel(ServerReply reply) =>
+    static LevelFetchData ReadLevel(LevelServerReply reply) =>
         reply.TryReadLevel(out var data, out var error) ? data : throw new EditRefusedException(error);
 
     void WithOpenLevel(Func<string, string, IEnumerator<Wait>> operation)

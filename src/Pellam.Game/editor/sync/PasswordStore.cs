@@ -19,7 +19,7 @@ public sealed class PasswordStore
         if (Preferences.Has(OldPreference))
         {
             Write(Preferences.GetString(OldPreference));
-            Preferences.Remove(OldPreference);
+            Preferences.Erase(OldPreference);
         }
 
         return known ?? (hasAccount ? known = Vault.Read() ?? "" : "");

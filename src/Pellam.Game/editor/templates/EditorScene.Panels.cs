@@ -23,11 +23,19 @@ static partial class EditorScene
                     ToolButton("Delete", 76, editor.OnDelTargetButtonClick, ToolLook.Link)),
                 ToolHint("Add a row, pick an element on the left, press the row's slot and type the count.", PanelColumn, 2),
                 RowList(out var extras, PanelColumn, 620)).FromRight(ToolPadding, 70),
+            Row(18, editor.objectiveManger.objectives.Select(GoalDisplay))
+                .Pivoted(Align.BottomLeft).Pinned(Align.BottomLeft, ToolPadding, ToolPadding),
             PanelButtons(ToolButton("Back to the grid", 200, editor.OpenGrid, ToolLook.Primary)));
         editor.objectiveManger.statisticsContent = statistics.Owner.Named("GridStatisticsContent").Transform;
         editor.objectiveManger.extraContent = extras.Owner.Named("UpdateTargetContent").Transform;
         return panel.Inactive().As(out editor.objectivePanel);
     }
+
+    /// <summary>An objective as the player will see it.</summary>
+    static SceneObject GoalDisplay(EditorObjective objective) =>
+        Box("Goal", 104, 52).WithChildren(
+            PictureSlot(out objective.listImage, 52).AtLeft(0),
+            ToolText("", 48, ToolTheme.Strong).AtRight(0).LabelAs(out objective.listNum));
 
     static SceneObject RowList(out Transform content, float width, float height)
     {
@@ -51,7 +59,7 @@ static partial class EditorScene
         var widget = Box("Statistics row", PanelColumn, PanelRowHeight).With(row).WithChildren(
             ToolSwitch("", PanelColumn, out row.toggle).Named("Toggle").Sized(PanelColumn, PanelRowHeight),
             PictureSlot(out row.image, 46).Named("Image").AtLeft(64),
-            ToolText("", 220).Named("Name").AtLeft(122).As(out row.title),
+            ToolText("", 220).Named("Name").AtLeft(122).LabelAs(out row.title),
             NumberField("Text", out row.num).AtRight(0).With(new AlphaGroup { TakesPointer = false }));
         row.num.Require<Image>().Color = Color.Clear;
         row.num.Interactable = false;
@@ -63,7 +71,7 @@ static partial class EditorScene
         var row = new EditorObjective { takesBrush = true, emptyTitle = "No element" };
         var widget = Box("Target row", PanelColumn, PanelRowHeight).With(row).WithChildren(
             Slot(out row.image).AtLeft(0),
-            ToolText("", 260).AtLeft(66).As(out row.title),
+            ToolText("", 260).AtLeft(66).LabelAs(out row.title),
             NumberField("Count", out row.num).AtRight(0));
         row.num.Ended.Add(row.OnCountEntered);
         return widget;
@@ -114,7 +122,7 @@ static partial class EditorScene
         content.Owner.WithChildren(
             Box("Weight", width, 54).With(row).Inactive().WithChildren(
                 PictureSlot(out row.image, 42).AtLeft(0),
-                ToolText("", 220).AtLeft(56).As(out row.title),
+                ToolText("", 220).AtLeft(56).LabelAs(out row.title),
                 NumberField("Weight", out row.input).AtRight(0)));
         return ToolStack(6,
                 ListHead("Weights", width, panel.spawns, "Five colours", "Remove all"),
@@ -132,7 +140,7 @@ static partial class EditorScene
         content.Owner.WithChildren(
             Box("Special", width, PanelRowHeight).With(row).Inactive().WithChildren(
                 Slot(out row.image).AtLeft(0),
-                ToolText("", 150).AtLeft(62).As(out row.title),
+                ToolText("", 150).AtLeft(62).LabelAs(out row.title),
                 Row(8,
                     NumberField("Offset", out row.startTime),
                     NumberField("Interval", out row.interval),
@@ -162,7 +170,7 @@ static partial class EditorScene
                     "The cover here lifts once the player has collected this. Pick an element on the left and press "
                     + "the slot.", 472, 2).FromLeft(ToolPadding, 64),
                 Slot(out panel.elementData.image, 84).With(panel.elementData).FromLeft(ToolPadding, 124),
-                ToolText("", 230).FromLeft(124, 152).As(out panel.elementData.title),
+                ToolText("", 230).FromLeft(124, 152).LabelAs(out panel.elementData.title),
                 ToolCaptioned("Count", ToolField("Target count", out panel.num, 120)).FromRight(ToolPadding, 120),
                 PanelButtons(
                     ToolButton("Delete", 120, out panel.del),

@@ -51,7 +51,7 @@ static partial class EditorScene
         Box("Objective", SideInner, RowHeight).With(row).WithChildren(
             Panel("tool_panel_small", 36, 36).Tinted(ToolTheme.Ground).AtLeft(0)
                 .WithChildren(PictureSlot(out row.image, 36)),
-            ToolText("", 165).AtLeft(48).As(out row.title),
+            ToolText("", 165).AtLeft(48).LabelAs(out row.title),
             row.filledLook);
         return row;
     }
@@ -61,7 +61,7 @@ static partial class EditorScene
         var row = new RandomElementData();
         Box("Colour", SideInner, RowHeight).With(row).Inactive().WithChildren(
             PictureSlot(out row.image, 32).AtLeft(0),
-            ToolText("", 76).AtLeft(42).As(out row.title),
+            ToolText("", 76).AtLeft(42).LabelAs(out row.title),
             Panel("tool_panel_small", 132, 8).Tinted(ToolTheme.Line).AtLeft(124)
                 .WithChildren(Panel("tool_panel_small").As(out row.bar)),
             ToolText("", 48, ToolTheme.Small with { Align = Align.Right }, ToolTheme.Muted).AtRight(84).As(out row.share),
@@ -78,8 +78,8 @@ static partial class EditorScene
 
     static SceneObject ListHead(string title, float width, BaseDataList list, string add = "Add", string reduce = "Reduce") =>
         SectionHead(title, width,
-            ToolButton(add, 16 + add.Length * 10, out list.btnAdd, ToolLook.Link),
-            ToolButton(reduce, 16 + reduce.Length * 10, out list.btnReduce, ToolLook.Link));
+            ToolButton(add, 12 + add.Length * 11, out list.btnAdd, ToolLook.Link),
+            ToolButton(reduce, 12 + reduce.Length * 11, out list.btnReduce, ToolLook.Link));
 
     static SceneObject LayerSwitches(LvEditorMgr editor)
     {

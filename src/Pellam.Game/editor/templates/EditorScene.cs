@@ -166,5 +166,5 @@ static partial class EditorScene
     static SceneObject SectionHead(string title, float width, params SceneObject[] buttons) =>
         Box(title, width, 34).WithChildren(
             ToolHeading(title, width).AtLeft(0),
-            Row(4, buttons.Select(button => button.Sized(button.Frame.Size.X, 34))).AtRight(-8));
+            Row(4, buttons.Select(button => button.Sized(button.Frame.Size.X, 34))).AtRight(0));
 }

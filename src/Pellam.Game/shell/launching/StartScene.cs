@@ -11,6 +11,7 @@ public sealed record StartScene(
     public static IReadOnlyList<StartScene> All { get; } =
     [
         new(Game, "The game.", "Launcher"),
+        new("editor", "The level editor.", LvEditorMgr.SceneName, ScreenOrientation.Landscape),
         new("prototype", "The prototype flow: six cut-scene puzzles.", "Prototype0"),
         new("prototype-board", "The prototype board and its path finder.", "PrototypeBoard"),
         new("demo-activators", "Activators on the number keys.", "Activators", ScreenOrientation.Landscape),

@@ -2,8 +2,6 @@ namespace Pellam.Templates;
 
 public static partial class Kit
 {
-    const int ConfirmationOrder = 30000;
-
     /// <summary>
     /// A shade and a paper panel under a ribbon, filling the parent and carrying a <see cref="DialogBox"/>. The content
     /// is stacked from the top, and the panel is as high as it needs.
@@ -44,19 +42,4 @@ public static partial class Kit
     public static SceneObject MessageStrip(string text, float width = 900) =>
         Panel("panel_toast", width, 136).Untouchable()
             .WithChildren(Text(text, Theme.Body(44), Color.White).Filling(50, 20, 50, 20));
-
-    [Template(ConfirmationDialog.TemplatePath)]
-    static SceneObject Confirmation() =>
-        Overlay(
-                "Confirmation",
-                ConfirmationOrder,
-                Shade(),
-                Card(820, 380).WithChildren(
-                    Paragraph("", lines: 3, size: 42, width: 700).As(out Label message).At(0, 70),
-                    Row(
-                        Theme.Gap,
-                        SmallButton("No", out var negative, Hue.Red),
-                        SmallButton("Yes", out var positive, Hue.Red))
-                        .At(0, -85)))
-            .With(new ConfirmationDialog { Message = message, Negative = negative, Positive = positive });
 }

@@ -3,12 +3,12 @@ using Newtonsoft.Json;
 
 /// <summary>What came of one request to the level server.</summary>
 /// <param name="Error">Why it failed, in words that are safe to show and to log; none on success.</param>
-public sealed record ServerReply(string Text, string? Error = null, bool IsConflict = false)
+public sealed record LevelServerReply(string Text, string? Error = null, bool IsConflict = false)
 {
     // The parser's own message quotes the reply, and the reply may quote the request.
     const string Nonsense = "The level server's reply is not JSON of the expected form.";
 
-    public static ServerReply Failed(string error) => new("", error);
+    public static LevelServerReply Failed(string error) => new("", error);
 
     public bool TryReadLevel([NotNullWhen(true)] out LevelFetchData? data, [NotNullWhen(false)] out string? error)
     {
