@@ -1,5 +1,11 @@
+using ActLib;
+
 public partial class Element
 {
+    const float PortalShrinkSeconds = 0.05f;
+
+    readonly HashSet<SceneObject> selectEffects = [];
+
     /// <summary>The object at the index of the hit points left is the one shown.</summary>
     public List<SceneObject> particle = [];
 
@@ -9,6 +15,8 @@ public partial class Element
 
     /// <summary>Holders of particle systems. They may start switched off, so that a resting piece costs nothing.</summary>
     public SceneObject? hitParticle, destoryParticle;
+
+    public bool SelectState => selectEffects.Count > 0;
 
     public virtual void HitEffect() => React("hit", hitParticle);
 
@@ -30,8 +38,24 @@ public partial class Element
             state.Active = hitPoints == curHp;
     }
 
+    public virtual void CrossPortal() =>
+        this.PlayActs(new ActScaleTo(PortalShrinkSeconds, 0), new ActScaleTo(PortalShrinkSeconds, 1));
+
+    /// <summary>Puts a selection mark over the element.</summary>
+    public void Select(SceneObject template) =>
+        selectEffects.Add(template.Copy(Transform.Position, Board.Current.effectLayer.Transform));
+
+    public void CancelSelect()
+    {
+        foreach (var mark in selectEffects)
+            mark.Destroy();
+        selectEffects.Clear();
+    }
+
     /// <summary>Hides the picture at once, while the particles play on.</summary>
     public void HideSprite() => spriteRenderer?.Owner.Active = false;
+
+    protected override void OnDestroyed() => CancelSelect();
 
     void React(string trigger, SceneObject? particles)
     {

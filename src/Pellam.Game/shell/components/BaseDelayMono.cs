@@ -3,6 +3,20 @@ public class BaseDelayMono : Component
 {
     readonly Dictionary<string, Routine> _dict = [];
 
+    public bool HasCallPending
+    {
+        get
+        {
+            foreach (var call in _dict.Values)
+            {
+                if (call.IsRunning)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>
     /// Calls back after that much scaled time, in the next frame at the earliest, unless a later call under the same
     /// key replaces it or the object is deactivated first.

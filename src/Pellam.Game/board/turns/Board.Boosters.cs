@@ -1,0 +1,29 @@
+// The hammer, the bow and the cannon take the tapped cell as their argument.
+public partial class Board
+{
+    public void Hammer(Arg arg)
+    {
+        var cell = arg.Get<Cell>(0);
+        cell.DelayedHurt(Constants.HAMMER_DELAYED_TIME, Constants.HAMMER_DELAYED_TIME);
+        ShowBooster(BosterUsingState.Hammer, cell.Centre);
+    }
+
+    public void Bow(Arg arg)
+    {
+        var col = arg.Get<Cell>(0).col;
+        HorizontalRocket(-1, col, [], showEffect: false);
+        ShowBooster(BosterUsingState.Bow, _cells[Constants.Rows - 1, col].Centre);
+    }
+
+    public void Cannon(Arg arg)
+    {
+        var cell = arg.Get<Cell>(0);
+        VerticalRocket(cell.row, -1, [], showEffect: false);
+        ShowBooster(BosterUsingState.Cannon, (GetVBoundary(cell.row).Lowest ?? cell).Centre - Vector3.UnitY * Constants.Side);
+    }
+
+    public void HatEffect() => ShowBooster(BosterUsingState.Hat, GetCenter().WithZ());
+
+    void ShowBooster(BosterUsingState booster, Vector3 position) =>
+        TemplateRefs.current.BosterProps[(int)booster - 1].Copy(position, effectLayer.Transform);
+}

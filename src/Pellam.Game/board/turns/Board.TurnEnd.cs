@@ -1,0 +1,86 @@
+public partial class Board
+{
+    const int BonusDraws = 99;
+
+    /// <summary>Ends a turn: what grows, and was not hit, regains a hit point.</summary>
+    public void DoRoundEndInfo()
+    {
+        foreach (var cell in Cells)
+        {
+            cell._piece?.moveList.Clear();
+            if (cell._piece is { } piece && CheckCellCanConsecutive(piece))
+                DoCellConsecutive(piece);
+        }
+    }
+
+    public int GetTriggerCount()
+    {
+        var count = 0;
+        foreach (var cell in Cells)
+            count += cell.GetCap() is { IsTrigger: true } ? 1 : 0;
+        return count;
+    }
+
+    /// <summary>0 when nothing is triggered and no cell is waiting for a falling piece.</summary>
+    public int JudgeStatic() =>
+        GetTriggerCount() + (Utilities.MoveHash.Count == 0 ? 0 : Cells.Count(cell => cell.IsShown && cell.GetCap() is null));
+
+    /// <summary>
+    /// Frees what is still marked when nothing is pending. A hit lands on a cell's cap, which need not be the element
+    /// that was marked for it: a piece may have fallen onto a marked floor.
+    /// </summary>
+    public void ReleaseStrays()
+    {
+        foreach (var cell in Cells)
+        {
+            foreach (var layer in Cell.Layers)
+            {
+                if (cell.GetElementByLayer(layer) is not { IsTrigger: true } stray)
+                    continue;
+
+                stray.hurtList.Clear();
+                stray.Release();
+            }
+        }
+    }
+
+    /// <summary>One wave of the end-of-level bonus: a hit on a random piece for each move that is left.</summary>
+    public void FinalDisposed(int moves)
+    {
+        var random = new Random(Clock.Seed);
+        List<Cell> wave = [];
+        for (var draw = 0; draw < BonusDraws && wave.Count < moves; draw++)
+        {
+            var cell = _cells[random.Next(Constants.Rows), random.Next(Constants.Columns)];
+            if (cell.GetCap() is { IsTrigger: false, layer: Layer.Mid, indestruct: false })
+                Take([cell], wave);
+        }
+
+        HurtAll(wave);
+    }
+
+    /// <summary>Fires every special that is left.</summary>
+    public void FinalTrigger()
+    {
+        List<Cell> specials = [];
+        Take(Cells.Where(cell => cell.GetCap() is { type: ElementType.Special }), specials);
+        HurtAll(specials);
+    }
+
+    static bool CheckCellCanConsecutive(Piece piece)
+    {
+        var moves = ObjectiveManager.Ins.Moves;
+        var grows = piece.consecutive && piece.currentMoves != moves && !piece.isHurt;
+        (piece.currentMoves, piece.isHurt) = (moves, false);
+        return grows;
+    }
+
+    static void DoCellConsecutive(Piece piece)
+    {
+        if (piece.curHp >= piece.hp)
+            return;
+
+        piece.CurrentHp++;
+        piece.CreateEffect();
+    }
+}
