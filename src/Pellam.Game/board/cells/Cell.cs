@@ -23,9 +23,6 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
     /// <summary>Something changed here, and the fall must look again.</summary>
     public bool dropFlag;
 
-    /// <summary>The first cells of the horizontal and the vertical run of the border that this cell belongs to.</summary>
-    public Cell? parentCell, downParentCell;
-
     /// <summary>For a portal's exit, its entrance.</summary>
     public Cell? _portalParentCell;
 

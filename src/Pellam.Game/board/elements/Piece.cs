@@ -136,6 +136,7 @@ public class Piece : Element
     {
         var data = ElementData.Of(id);
         SetData(data.ElementLayer, data);
+        collect = TemplateRefs.current.elementPrefabs[data.PrefabIndex].collect;
     }
 
     /// <summary>Whether a triggered piece can take one more hit, through another of its cells.</summary>

@@ -25,6 +25,12 @@ public static class BoardSprites
         (Constants.REMOVE_COLLECTOR_SPRITE, ["tool_collector", "tool_spawn"]),
     ];
 
+    public static string NameOf(int number)
+    {
+        var (first, names) = Runs.Last(run => run.First <= number);
+        return names[number - first];
+    }
+
     /// <summary>Every sprite at its number. A number that is not in use holds a clear one.</summary>
     public static Sprite[] All()
     {

@@ -19,6 +19,7 @@ public sealed record StartScene(
         new("demo-movers", "Movers and the camera follower.", "Movers", ScreenOrientation.Landscape),
         new("demo-car", "A car to drive with the arrow keys.", "Car", ScreenOrientation.Landscape),
         new("demo-acts", "The two samples of the act runner.", "Acts", ScreenOrientation.Landscape),
+        new("test", "The level that the editor last saved for a test play.", "TestGameSceneTest"),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);

@@ -61,6 +61,9 @@ public static class MessageConst
     /// <summary>No move is left and no reshuffle is possible.</summary>
     public const string GAME_FAIL = "game_fail";
 
+    /// <summary>The level can't be loaded: the reason, as one line.</summary>
+    public const string LEVEL_REFUSED = "level_refused";
+
     /// <summary>Extra moves, whether the props are placed again.</summary>
     public const string GAME_CONTINUE = "game_continue";
 

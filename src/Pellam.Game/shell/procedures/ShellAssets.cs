@@ -7,6 +7,7 @@ public static class ShellAssets
     public const string LoadingScene = AssetUtility.SceneFolder + "LoadResources.scene";
     public const string TransitionScene = AssetUtility.SceneFolder + "LoadScene.scene";
     public const string HomeScene = AssetUtility.SceneFolder + "HomeScene.scene";
+    public const string GameScene = AssetUtility.SceneFolder + "GameScene.scene";
 
     public const string LoadingForm = AssetUtility.FormFolder + "UILoadResourcesForm.template";
     public const string TransitionForm = AssetUtility.FormFolder + "UILoadSceneForm.template";

@@ -1,0 +1,21 @@
+/// <summary>Keeps the board's width in view on a screen of any height, with the desk filling the rest.</summary>
+public sealed class LevelCamera : Component
+{
+    public SpriteRenderer backdrop = null!;
+
+    protected override void OnEnabled()
+    {
+        Screen.Resized += Fit;
+        Fit();
+    }
+
+    protected override void OnDisabled() => Screen.Resized -= Fit;
+
+    void Fit()
+    {
+        var camera = Require<Camera>();
+        camera.HalfHeight = Screen.Size.Y / Screen.Size.X * 10 - 1;
+        var cover = camera.ViewSize / backdrop.Size;
+        backdrop.Owner.Scaled(Math.Max(cover.X, cover.Y));
+    }
+}

@@ -1,0 +1,4 @@
+/// <summary>The board of a level.</summary>
+public sealed class PointBoard : Board;
+
+public sealed class PointBoardMgr : BoardMgr;
