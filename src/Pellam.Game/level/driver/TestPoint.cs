@@ -74,8 +74,8 @@ public sealed partial class TestPoint : BaseDelayMono
         animationLayer = AddToScene("AnimationLayer").With(new AnimationsMgr());
         ObjectiveManager.Ins.SetObjectives(TotalsFrom(0));
         StartSubMap(0);
-        folderText?.Text = Preferences.Get("cur_editor_user", "Test");
-        levelText?.Text = Preferences.Get("cur_lv_prefix", "");
+        folderText?.Text = Preferences.GetString("cur_editor_user", "Test");
+        levelText?.Text = Preferences.GetString("cur_lv_prefix", "");
         if (mode == GameMode)
             SetReplaceSpecialItem(isUseItem: true);
     }

@@ -13,13 +13,13 @@ public sealed record StartScene(
         new(Game, "The game.", "Launcher"),
         new("editor", "The level editor.", LvEditorMgr.SceneName, ScreenOrientation.Landscape),
         new("prototype", "The prototype flow: six cut-scene puzzles.", "Prototype0"),
+        new("test", "The level that the editor last saved for a test play.", "TestGameSceneTest"),
         new("prototype-board", "The prototype board and its path finder.", "PrototypeBoard"),
         new("demo-activators", "Activators on the number keys.", "Activators", ScreenOrientation.Landscape),
         new("demo-combat", "Enemies, bombs and bullets.", "Combat", ScreenOrientation.Landscape),
         new("demo-movers", "Movers and the camera follower.", "Movers", ScreenOrientation.Landscape),
         new("demo-car", "A car to drive with the arrow keys.", "Car", ScreenOrientation.Landscape),
         new("demo-acts", "The two samples of the act runner.", "Acts", ScreenOrientation.Landscape),
-        new("test", "The level that the editor last saved for a test play.", "TestGameSceneTest"),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);

@@ -1,0 +1,79 @@
+namespace Pellam.Testing;
+
+/// <summary>Makes any move, and does not wait for the board: it drags, taps and uses boosters while pieces fall.</summary>
+public sealed class RandomPlayer(Random random) : AutoPlayer
+{
+    const int FramesPerFidget = 14;
+    const int TurnsPerBooster = 8;
+
+    int boostersLeft = 6;
+
+    /// <summary>The frame in which a hat that was used deals the pieces.</summary>
+    long hatDueAt = long.MaxValue;
+
+    public override void TakeTurn(LevelHost host, List<Move> moves)
+    {
+        if (random.Next(TurnsPerBooster) == 0)
+            UseBooster(host);
+        else
+            AnyOf(moves).Play(host);
+    }
+
+    public override void Wait(LevelHost host)
+    {
+        host.Step();
+        if (!PointCell.TakesInput)
+            return;
+
+        if (Clock.Frame >= hatDueAt)
+        {
+            hatDueAt = long.MaxValue;
+            host.Board.ShuffleHat();
+        }
+        else if (random.Next(FramesPerFidget) == 0)
+        {
+            Fidget(host);
+        }
+    }
+
+    T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    Cell AnyCell(LevelHost host) => AnyOf(Array.FindAll(host.Board.Cells, cell => cell.IsShown));
+
+    void Fidget(LevelHost host)
+    {
+        var cell = AnyCell(host);
+        var (right, up) = AnyOf([(1, 0), (-1, 0), (0, 1), (0, -1)]);
+        switch (random.Next(12))
+        {
+            case 0:
+                UseBooster(host);
+                break;
+            case 1 or 2 when Move.AllOn(host.Board) is [_, ..] moves:
+                AnyOf(moves).Play(host);
+                break;
+            case > 5 when cell.Beside(right, up) is { } neighbour:
+                host.Drag(cell, neighbour);
+                break;
+            default:
+                host.Tap(cell);
+                break;
+        }
+    }
+
+    void UseBooster(LevelHost host)
+    {
+        if (boostersLeft-- <= 0)
+            return;
+
+        var booster = AnyOf([BosterUsingState.Hammer, BosterUsingState.Bow, BosterUsingState.Cannon, BosterUsingState.Hat]);
+        if (booster != BosterUsingState.Hat)
+        {
+            host.Use(booster, AnyCell(host));
+            return;
+        }
+
+        host.Board.HatEffect();
+        hatDueAt = Clock.Frame + 2 * Clock.FramesPerSecond;
+    }
+}
