@@ -61,8 +61,20 @@ public sealed class ProcedureGamePlay : GameProcedure
 
     void OnLevelFinish(LevelFinishEventArgs e)
     {
+        ReportFinish(e);
         if (e.FinishId == LevelFinishEventArgs.Won)
             dataPlayer.ChangeLevel(+1);
+    }
+
+    void ReportFinish(LevelFinishEventArgs e)
+    {
+        var objectives = ObjectiveManager.Ins;
+        AnalyzeMgr.current.OrNone()?.LevelFinish(
+            dataPlayer.level, LevelManager.ins.GetCurrentLevelName(dataPlayer.level),
+            isSuccess: e.FinishId == LevelFinishEventArgs.Won, isExit: e.FinishId == LevelFinishEventArgs.Quit,
+            dataPlayer.CountOf(ItemIds.Life), dataPlayer.winningStreak, dataPlayer.losingStreak, GetCostTime(),
+            objectives.DefeatedCount, objectives._lvlShuffleCount, objectives.LvlItemCount, objectives.TotalMoves,
+            objectives.Moves);
     }
 
     string GetCostTime() => ((long)(Clock.UtcNow - enterTime).TotalSeconds).ToString(CultureInfo.InvariantCulture);

@@ -71,6 +71,21 @@ public sealed class SceneChangeTests : IDisposable
         Assert.Single(OpenForms, ShellAssets.WinForm);
     }
 
+    [Fact]
+    public void Each_ending_is_reported_for_the_level_that_was_played()
+    {
+        EnterLevel();
+        GameEntry.Event.Fire(this, LevelFinishEventArgs.Create(LevelFinishEventArgs.Lost));
+        GameEntry.Event.Fire(this, LevelFinishEventArgs.Create(LevelFinishEventArgs.Quit));
+        MessageCenter.Ins.Broadcast(MessageConst.GAME_FINISH);
+        host.Step();
+
+        Assert.Equal(
+            ["1 False False", "1 False True", "1 True False"],
+            AnalyticsLog.Events("LevelFinish")
+                .Select(sent => $"{sent["LevelID"]} {sent["IsSuccess"]} {sent["IsExit"]}"));
+    }
+
     static string ScenePath(string key) =>
         GameEntry.Data.GetData<DataScene>().GetSceneData(GameEntry.Config.Get<int>(key))!.assetPath;
 
