@@ -6,7 +6,7 @@ public class BaseElementData : Component, IHandlesPointerDown
     public const int NoElement = -1;
 
     public Image image = null!;
-    
+
     /// <summary>The element's name, where there is room for it.</summary>
     public Label? title;
 
