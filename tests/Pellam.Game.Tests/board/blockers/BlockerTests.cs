@@ -1,0 +1,68 @@
+using static Pellam.Testing.ElementId;
+
+namespace Pellam.Game.Tests;
+
+/// <summary>
+/// Blockers beside a match of three in the top row, made by swapping the top row's third piece with the one under
+/// it. Nothing refills the board.
+/// </summary>
+public class BlockerTests
+{
+    [Theory]
+    [InlineData("rrgb/y2ry", "...b/y#gy")]
+    [InlineData("rrgb/#fr#/###b", "...b/...#/...b")]
+    [InlineData("rrgb/oxr#/oxy#/pxpb", "...b/o.g#/o.y#/p.pb")]
+    [InlineData("rrgb/o!ry/pbyo", "...b/o*gy/pbyo")]
+    [InlineData("rrgb/ojry/pbyo", "...b/o.gy/pbyo")]
+    [InlineData("bbgr/ojby/pryo", "...r/ojgy/pryo")]
+    [InlineData("rrgb/oery/pbyo", "...b/o.gy/pbyo")]
+    [InlineData("rrgb/olry/pbyo", "...b/o.gy/pbyo")]
+    public void A_match_hurts_the_blockers_beside_it(string rows, string expected)
+    {
+        using var level = TestLevel.Draw(rows, drawing => drawing.Goal(Orange, 99));
+
+        level.Drag(from: (2, 1), to: (2, 0));
+        level.RunUntilAtRest();
+
+        Assert.Equal(expected, level.Rows);
+    }
+
+    [Fact]
+    public void An_instant_camera_counts_each_hit_and_stays()
+    {
+        using var level = TestLevel.Draw("rrgb/oiry/pbyo", drawing => drawing.Goal(InstantCamera, 5));
+
+        level.Drag(from: (2, 1), to: (2, 0));
+        level.RunUntilAtRest();
+
+        Assert.Equal(4, level.Remaining(InstantCamera));
+        Assert.Equal('i', level.Rows.Split('/')[1][1]);
+    }
+
+    [Fact]
+    public void A_crystal_regrows_in_a_turn_in_which_it_is_not_hit()
+    {
+        using var level = TestLevel.Draw("rrgbo/ocryb/pbyop/gobgy/ppypb", drawing => drawing.Goal(Orange, 99));
+        var crystal = level[1, 1]._piece!;
+
+        level.Drag(from: (2, 1), to: (2, 0));
+        level.RunUntilAtRest();
+        Assert.Equal(2, crystal.curHp);
+
+        level.Drag(from: (2, 4), to: (3, 4));
+        level.RunUntilAtRest();
+        Assert.Equal(3, crystal.curHp);
+    }
+
+    [Fact]
+    public void A_paper_folder_takes_one_hit_from_a_wave_that_touches_two_of_its_cells()
+    {
+        using var level = TestLevel.Draw("rrgb/k.ry/..yo/pbop", drawing => drawing.Goal(Orange, 99));
+        var folder = level[0, 1]._piece!;
+
+        level.Drag(from: (2, 1), to: (2, 0));
+        level.RunUntilAtRest();
+
+        Assert.Equal(4, folder.curHp);
+    }
+}

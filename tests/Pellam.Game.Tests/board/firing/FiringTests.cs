@@ -1,0 +1,73 @@
+using static Pellam.Testing.ElementId;
+
+namespace Pellam.Game.Tests;
+
+/// <summary>Specials and their combinations fired on a field of boxes, which stay where they are when hit.</summary>
+public class FiringTests
+{
+    const string Field = "#######/#######/#######/#######/#######/#######/#######";
+
+    [Theory]
+    [InlineData(3, 3, '|', "###.###/###.###/###.###/###.###/###.###/###.###/###.###")]
+    [InlineData(3, 3, '-', "#######/#######/#######/......./#######/#######/#######")]
+    [InlineData(3, 3, '*', "#######/#.....#/#.....#/#.....#/#.....#/#.....#/#######")]
+    [InlineData(0, 0, '*', "...####/...####/...####/#######/#######/#######/#######")]
+    public void A_tapped_special_blasts_its_pattern(int x, int y, char special, string expected)
+    {
+        using var level = TestLevel.Draw(Put(Field, (x, y), special), drawing => drawing.Goal(Box, 99));
+
+        level.Tap(x, y);
+        level.RunUntilAtRest();
+
+        Assert.Equal(expected, level.Rows);
+        Assert.Equal(19, level.MovesLeft);
+    }
+
+    [Fact]
+    public void A_propeller_hits_its_four_neighbours_and_one_target_beyond_them()
+    {
+        using var level = TestLevel.Draw(Put(Field, (3, 3), '+'), drawing => drawing.Goal(Box, 99));
+
+        level.Tap(3, 3);
+        level.RunUntilAtRest();
+
+        Assert.Equal(99 - 5, level.Remaining(Box));
+        var lines = level.Rows.Split('/');
+        Assert.All(new[] { (3, 2), (3, 4), (2, 3), (4, 3) }, at => Assert.Equal('.', lines[at.Item2][at.Item1]));
+    }
+
+    [Theory]
+    [InlineData('|', '-', "####.##/####.##/####.##/......./####.##/####.##/####.##")]
+    [InlineData('|', '|', "####.##/####.##/####.##/......./####.##/####.##/####.##")]
+    [InlineData('*', '-', "###...#/###...#/......./......./......./###...#/###...#")]
+    [InlineData('*', '*', "......./......./......./......./......./......./.......")]
+    [InlineData('@', '@', "......./......./......./......./......./......./.......")]
+    public void Two_swapped_specials_fire_their_combination_at_the_target(char dragged, char target, string expected)
+    {
+        using var level = TestLevel.Draw(Put(Put(Field, (3, 3), dragged), (4, 3), target), drawing => drawing.Goal(Box, 99));
+
+        level.Drag(from: (3, 3), to: (4, 3));
+        level.RunUntilAtRest();
+
+        Assert.Equal(expected, level.Rows);
+        Assert.Equal(19, level.MovesLeft);
+    }
+
+    [Fact]
+    public void A_rocket_stops_at_a_paper_roll_and_spares_what_lies_beyond()
+    {
+        using var level = TestLevel.Draw("#/#/l/#/#/|/#", drawing => drawing.Goal(Box, 99));
+
+        level.Tap(0, 5);
+        level.RunUntilAtRest();
+
+        Assert.Equal("#/#/././././.", level.Rows);
+    }
+
+    static string Put(string rows, (int X, int Y) at, char letter)
+    {
+        var lines = rows.Split('/');
+        lines[at.Y] = lines[at.Y][..at.X] + letter + lines[at.Y][(at.X + 1)..];
+        return string.Join('/', lines);
+    }
+}

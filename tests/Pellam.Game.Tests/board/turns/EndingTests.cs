@@ -1,0 +1,63 @@
+using static Pellam.Testing.ElementId;
+
+namespace Pellam.Game.Tests;
+
+public class EndingTests
+{
+    const string Field = "#######/#######/#######/###+###/#######/#######/#######";
+
+    /// <summary>Eleven rows, so that no spare move is drawn in.</summary>
+    const string Tall = "/_/_/_/_/_/_/_/_/_";
+
+    [Fact]
+    public void A_last_move_that_meets_the_objectives_in_the_air_wins()
+    {
+        using var level = TestLevel.Draw(Field, drawing => drawing.Goal(Box, 5).Moves(1));
+
+        level.Tap(3, 3);
+        level.RunUntil(() => level.HasEnded);
+
+        Assert.Equal([MessageConst.GAME_FINISH, MessageConst.GAME_WIN], level.Announced);
+    }
+
+    [Fact]
+    public void Out_of_moves_is_declared_once_after_everything_the_last_move_set_off_has_landed()
+    {
+        using var level = TestLevel.Draw(Field, drawing => drawing.Goal(Box, 99).Moves(1));
+        int? remainingWhenOver = null;
+        MessageCenter.Ins.AddListener(MessageConst.GAME_OVER, _ => remainingWhenOver ??= level.Remaining(Box));
+
+        level.Tap(3, 3);
+        level.RunUntil(() => level.HasEnded);
+        level.RunFor(3);
+
+        Assert.Equal([MessageConst.GAME_OVER], level.Announced);
+        Assert.Equal(99 - 5, remainingWhenOver);
+    }
+
+    [Theory]
+    [InlineData("rb/br" + Tall)]
+    [InlineData("r_r_r_r/_/b_b_b_b/_/r_b_r_b/_/_/_/_/_/_")]
+    public void A_board_that_no_reshuffle_can_mend_fails_once(string rows)
+    {
+        using var level = TestLevel.Draw(rows, drawing => drawing.Goal(Red, 10));
+
+        level.RunUntil(() => level.HasEnded);
+        level.RunFor(5);
+
+        Assert.Equal([MessageConst.GAME_FAIL], level.Announced);
+    }
+
+    [Fact]
+    public void A_board_without_moves_is_reshuffled_into_one_with_a_move()
+    {
+        using var level = TestLevel.Draw("rbgr/bgrb/grbg/rbgy" + "/_/_/_/_/_/_/_", drawing => drawing.Goal(Red, 10));
+
+        level.RunUntil(() => ObjectiveManager.Ins._lvlShuffleCount > 0 || level.HasEnded);
+        level.RunUntilAtRest();
+
+        Assert.False(level.HasEnded);
+        Assert.Equal(1, ObjectiveManager.Ins._lvlShuffleCount);
+        Assert.NotEmpty(level.Board.aiList);
+    }
+}
