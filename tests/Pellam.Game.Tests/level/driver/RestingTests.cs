@@ -1,0 +1,16 @@
+namespace Pellam.Game.Tests;
+
+public class RestingTests
+{
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(8)]
+    public void A_resting_board_allocates_nothing_also_while_it_hints(double restSeconds)
+    {
+        using var level = new TestLevel(1, new LevelDrawing("???????/???????/???????/???????/???????/???????/???????").Refilled());
+        level.Draws = true;
+        level.RunFor(restSeconds);
+
+        Assert.Equal(0, level.BytesAllocatedIn(frames: 60));
+    }
+}
