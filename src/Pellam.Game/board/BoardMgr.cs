@@ -16,5 +16,10 @@ public class BoardMgr : BaseDelayMono
         _fsm.ChangeState(BoardEnum.Init);
     }
 
+    /// <summary>Told of every eliminated piece, and keeps no count of them.</summary>
+    public void OnPieceEliminated()
+    {
+    }
+
     protected override void OnCreate() => current = this;
 }

@@ -17,6 +17,17 @@ public sealed class PencilSharpener : PointPiece
 
     public override bool IsBusy => pencilObj.HitsToShow > 0;
 
+    public static int GetDistance(Cell a, Cell b) => Math.Abs(a.row - b.row) + Math.Abs(a.col - b.col);
+
+    /// <summary>The cell hit in this blast that lies farthest from the sharpener, the first found on ties.</summary>
+    public Cell? GetFarthest() =>
+        hurtList.Aggregate((Cell?)null, (far, cell) => far is null || GetDistance(cell, parentCell!) > GetDistance(far, parentCell!) ? cell : far);
+
+    /// <summary>The pencil lies where the template put it.</summary>
+    public void SetPencilPos()
+    {
+    }
+
     public override void LateSet()
     {
         if (cells is not null)

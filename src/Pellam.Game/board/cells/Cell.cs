@@ -73,6 +73,20 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
             ? CellState.Empty
             : CellState.HasCell;
 
+    public void SetCellState(CellState state) => _cellState = state;
+
+    public Piece? GetPiece() => _piece;
+
+    /// <summary>Stores the piece without touching the cell's state, as the swap does.</summary>
+    public void SetPiece(Piece? piece) => _piece = piece;
+
+    /// <summary>Whether the cell is a hole in the board.</summary>
+    public bool JudgeEmpty() => !IsShown;
+
+    public void AddPortalParentCell(Cell entrance) => _portalParentCell = entrance;
+
+    public Cell? GetPortalParentCell() => _portalParentCell;
+
     public void SetCombine(Cell target) => _combineTarget = target.Transform;
 
     /// <summary>Draws the piece into the cell in which its match leaves a special, and ends it there.</summary>

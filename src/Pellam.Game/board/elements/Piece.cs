@@ -173,6 +173,8 @@ public class Piece : Element
 
     public bool JudgeBeDestroyed() => IsTrigger && curHp <= 0;
 
+    public void OnEliminated() => BoardMgr.current?.OnPieceEliminated();
+
     public void Shake(float seconds)
     {
         shakeTime = seconds;

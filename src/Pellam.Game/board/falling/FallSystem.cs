@@ -8,6 +8,19 @@ public sealed class FallSystem
     /// <summary>Pieces have moved since the last board pass.</summary>
     public bool dropFlag = true;
 
+    /// <summary>A record for each column, which nothing reads.</summary>
+    public readonly List<SpawnItemData> spwanList = [];
+
+    /// <summary>Whether the piece can not move: it is none, held, or off the board.</summary>
+    public static bool IsPieceMoveable(Piece? piece) => piece is not { CanMove: true, parentCell: not null };
+
+    public void InitSpawnData()
+    {
+        spwanList.Clear();
+        for (var column = 0; column < Constants.Columns; column++)
+            spwanList.Add(new SpawnItemData());
+    }
+
     /// <summary>Wakes the pieces that the drop check missed, or that were held when it came by.</summary>
     public static void WakeStragglers(Board board)
     {

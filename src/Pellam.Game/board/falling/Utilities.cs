@@ -38,6 +38,8 @@ public static partial class Utilities
 
     public static bool IsCellMoveable([NotNullWhen(true)] Cell? cell) => cell is { IsShown: true } && !cell.JudgeBlock();
 
+    public static bool IsPortalCell(Cell cell, CellDirection direction) => cell.direction == direction;
+
     public static bool CheckDropRoadPass(int row, int col) => GetCellByRowCol(row, col)?.JudgeBlock() == false;
 
     /// <summary>Whether a piece is one that stays where it is.</summary>
