@@ -1,0 +1,34 @@
+using System.Globalization;
+using Pellam.Bench;
+
+// The parent runs each measurement in a process of its own, so that start-up and memory are those of a fresh program.
+return args switch
+{
+    ["--child", "board", var frames] => new WindowedRun(atHome: false, Number(frames)).Run(),
+    ["--child", "home"] => new WindowedRun(atHome: true, frames: 0).Run(),
+    ["--child", "bare", var width, var height, var quads, var frames] => RunBare(width, height, quads, frames),
+    ["--child", "windowless", var frames] => RunWindowless(frames),
+    [] => Benchmark.Run(),
+    _ => Refuse(),
+};
+
+static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+static int RunBare(string width, string height, string quads, string frames)
+{
+    using var window = new BareWindow(Number(width), Number(height), Number(quads), Number(frames));
+    window.Run();
+    return 0;
+}
+
+static int RunWindowless(string frames)
+{
+    WindowlessRun.Run(Number(frames));
+    return 0;
+}
+
+static int Refuse()
+{
+    Console.Error.WriteLine("Pellam.Bench takes no arguments. It prints one line of JSON with the figures.");
+    return 2;
+}

@@ -1,0 +1,119 @@
+using System.Diagnostics;
+using Pellam.Desktop;
+using Pellam.Testing;
+
+namespace Pellam.Bench;
+
+/// <summary>
+/// The game in its real window, stepping and drawing as fast as it can. On the board it waits for the first rest,
+/// counts what an idle frame allocates, then keeps the board in a heavy cascade and times the frames. At home it only
+/// counts what an idle frame allocates.
+/// </summary>
+sealed class WindowedRun(bool atHome, int frames)
+{
+    const int WarmUpFrames = 120;
+    const int IdleFrames = 120;
+
+    /// <summary>The loading form, the transition and the home form's own entrance are over by then.</summary>
+    const int HomeSettlesAfter = 900;
+
+    readonly Stopwatch watch = new();
+    readonly List<double> frameMilliseconds = [];
+    readonly List<double> drawCalls = [];
+    readonly List<double> quads = [];
+    Cascades? cascades;
+    int frame;
+    int phaseStart;
+    long allocatedBefore;
+    Phase phase = Phase.Settling;
+
+    enum Phase
+    {
+        Settling,
+        Idle,
+        WarmingUp,
+        Cascading,
+        Done,
+    }
+
+    public int Run()
+    {
+        using var data = new TempFolder();
+        if (!atHome)
+            SafeFile.WriteText(Path.Combine(data.Path, "save", "temp.txt"), BenchLevel.Text);
+
+        var options = new WindowOptions(data.Path) { IsPaced = false, AfterFrame = AfterFrame };
+        return DesktopHost.Run(options, () =>
+        {
+            Launcher.Start(new LaunchOptions(atHome ? StartScene.Game : "test"));
+            if (atHome)
+                return;
+
+            cascades = new Cascades();
+            Scenes.Active.Add(new SceneObject("Bench").With(cascades));
+        });
+    }
+
+    void AfterFrame()
+    {
+        if (frame++ == 0)
+        {
+            Console.WriteLine(Figures.FirstFrame);
+            Figures.Print("windowWidth", Math.Round(Screen.Viewport.Width));
+            Figures.Print("windowHeight", Math.Round(Screen.Viewport.Height));
+        }
+
+        switch (phase)
+        {
+            case Phase.Settling when atHome ? frame >= HomeSettlesAfter : Cascades.IsResting && frame > WarmUpFrames:
+                (phase, phaseStart, allocatedBefore) = (Phase.Idle, frame, GC.GetAllocatedBytesForCurrentThread());
+                break;
+            case Phase.Idle when frame - phaseStart == IdleFrames:
+                Figures.Print("idleBytesPerFrame", (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)IdleFrames);
+                Figures.Print("idleDrawCalls", App.Picture.Batches.Length);
+                if (atHome)
+                {
+                    Finish();
+                    break;
+                }
+
+                (phase, phaseStart) = (Phase.WarmingUp, frame);
+                cascades!.IsCascading = true;
+                break;
+            case Phase.WarmingUp when frame - phaseStart == WarmUpFrames:
+                (phase, phaseStart) = (Phase.Cascading, frame);
+                watch.Restart();
+                break;
+            case Phase.Cascading:
+                Measure();
+                break;
+        }
+    }
+
+    void Measure()
+    {
+        frameMilliseconds.Add(watch.Elapsed.TotalMilliseconds);
+        watch.Restart();
+        var batches = App.Picture.Batches;
+        drawCalls.Add(batches.Length);
+        var count = 0;
+        foreach (var batch in batches)
+            count += batch.Vertices.Length / 4;
+        quads.Add(count);
+        if (frameMilliseconds.Count < frames)
+            return;
+
+        Figures.Print("medianFrameMs", Figures.Median(frameMilliseconds));
+        Figures.Print("drawCalls", drawCalls.Max());
+        Figures.Print("quads", Math.Round(Figures.Median(quads)));
+        Figures.Print("rounds", cascades!.Rounds);
+        Finish();
+    }
+
+    void Finish()
+    {
+        phase = Phase.Done;
+        Figures.Print("peakWorkingSet", Figures.PeakWorkingSet());
+        App.Host.Quit();
+    }
+}
