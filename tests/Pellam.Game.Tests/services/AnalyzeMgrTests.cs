@@ -82,6 +82,28 @@ public sealed class AnalyzeMgrTests : IDisposable
             AnalyticsLog.Events("login").Select(login => (string?)login["last_login_time"]));
     }
 
+    [Theory]
+    [InlineData("unanswered")]
+    [InlineData("failed")]
+    [InlineData("10.1.2.3")]
+    public void Looking_for_the_address_holds_nothing_up(string search)
+    {
+        OutsideServices.Current.Device = new SearchingDevice(search switch
+        {
+            "unanswered" => new TaskCompletionSource<string>().Task,
+            "failed" => Task.FromException<string>(new InvalidOperationException("No network.")),
+            _ => Task.FromResult(search),
+        });
+
+        var analytics = Start();
+        analytics.PlayerOnlineTime();
+        host.Step();
+        analytics.PlayerOnlineTime();
+
+        var addresses = AnalyticsLog.Events("PlayerOnlineTime").Select(sent => (string?)sent["IpAddress"]);
+        Assert.Equal(["", search.Contains('.') ? search : ""], addresses);
+    }
+
     [Fact]
     public void The_install_is_reported_once_and_without_a_counter()
     {
@@ -132,4 +154,19 @@ public sealed class AnalyzeMgrTests : IDisposable
     }
 
     static AnalyzeMgr Start() => Scenes.Active.Add(ServiceObjects.Services()).Require<AnalyzeMgr>();
+
+    sealed class SearchingDevice(Task<string> search) : IDevice
+    {
+        readonly DesktopDevice desktop = new();
+
+        public string UniqueId => desktop.UniqueId;
+
+        public string? AdvertisingId => null;
+
+        public string Platform => desktop.Platform;
+
+        public GraphicsInfo Graphics => desktop.Graphics;
+
+        public Task<string> FindAddressAsync() => search;
+    }
 }

@@ -11,6 +11,11 @@ public sealed class DigestAndCipherTests
     [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
     [InlineData("message digest", "f96b697d7cb7938d525a2f31aaf161d0")]
     [InlineData("abcdefghijklmnopqrstuvwxyz", "c3fcd3d76192e4007dfb496cca67e13b")]
+    [InlineData(
+        "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789", "d174ab98d277d9f5a5611c2c9f419d9f")]
+    [InlineData(
+        "12345678901234567890123456789012345678901234567890123456789012345678901234567890",
+        "57edf4a22be3c955ac49da2e2107b67a")]
     public void The_digest_matches_the_vectors_of_RFC_1321(string text, string digest) =>
         Assert.Equal(digest, VelSecurity.Md5Sum(text));
 

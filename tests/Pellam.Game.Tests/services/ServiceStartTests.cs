@@ -28,14 +28,20 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
-    public void Each_attribution_is_sent_once_with_its_values_escaped()
+    public void Each_attribution_is_sent_once_with_its_values_escaped_and_a_slow_server_holds_up_no_frame()
     {
-        using var server = new LoopbackServer(ServerReply.Of(HttpStatusCode.BadGateway), ServerReply.Ok());
+        var slow = new TaskCompletionSource();
+        using var server = new LoopbackServer(
+            ServerReply.Of(HttpStatusCode.BadGateway), ServerReply.Ok() with { HeldUntil = slow.Task });
         using var host = Launch(server.Address);
 
         AttributionService.Deliver(Campaign);
         host.RunUntilAnswered(() => host.Logged.Any(entry => entry.Message.Contains("502 (BadGateway)")));
         AttributionService.Deliver(Campaign);
+        host.RunUntilAnswered(() => server.Requests.Count == 2);
+        host.RunFor(5);
+        Assert.DoesNotContain(host.Logged, entry => entry.Message == "Form upload complete!");
+        slow.SetResult();
         host.RunUntilAnswered(() => host.Logged.Any(entry => entry.Message == "Form upload complete!"));
 
         var target = "/attribution/callback/adjust/7e1b04c9d5a2f8360b9e4d1c7a5f2e08"

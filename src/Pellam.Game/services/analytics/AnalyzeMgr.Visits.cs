@@ -10,6 +10,9 @@ public sealed partial class AnalyzeMgr
     DateTime onlineSince;
     DateTime _lastLogoutTime;
 
+    /// <summary>The whole seconds from the start of the run, or the last gain of focus, to the last loss of it.</summary>
+    int _onlineTime;
+
     public void OnGameStart() => SendAndDescribe("game_start", ("game_start_time", Clock.UtcNow));
 
     public void OnLogin()
@@ -45,10 +48,10 @@ public sealed partial class AnalyzeMgr
         _lastLogoutTime = Clock.UtcNow;
 
         // The clock may have been set back meanwhile.
-        var onlineTime = Math.Max(0, (int)(_lastLogoutTime - onlineSince).TotalSeconds);
-        Preferences.Set(OnlineTimeKey, onlineTime);
+        _onlineTime = Math.Max(0, (int)(_lastLogoutTime - onlineSince).TotalSeconds);
+        Preferences.Set(OnlineTimeKey, _onlineTime);
 
-        var properties = Counted(Logout, [(LastLogoutKey, _lastLogoutTime), (OnlineTimeKey, onlineTime)]);
+        var properties = Counted(Logout, [(LastLogoutKey, _lastLogoutTime), (OnlineTimeKey, _onlineTime)]);
         Analytics.Record(Logout, properties);
         Analytics.AddToPlayer(Logout, properties);
         Analytics.DescribePlayer(properties);

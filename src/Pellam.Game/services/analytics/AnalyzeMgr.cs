@@ -93,10 +93,11 @@ public sealed partial class AnalyzeMgr : Component
         Analytics.DescribePlayer(properties);
     }
 
+    // Start-up goes on meanwhile; a search that fails leaves the address empty for the run.
     IEnumerator<Wait> AwaitAddress(Task<string> search)
     {
         yield return Wait.Until(() => search.IsCompleted);
-        _IPAddress = search.Result;
+        _IPAddress = search.IsCompletedSuccessfully ? search.Result : "";
     }
 
     EventProperties Counted(string eventName, ReadOnlySpan<(string Key, object Value)> own)

@@ -81,8 +81,10 @@ public sealed class ProcedureGamePlay : GameProcedure
 
     void OnHomeEvent(EnterHomeEventArgs e) => EnterHomeFunc();
 
+    // The board stops at once, so that nothing it does on its way out counts for the level.
     void EnterHomeFunc()
     {
+        TestPoint.gameState = GameRunState.ready;
         isLoadHome = true;
     }
 }
