@@ -50,11 +50,14 @@ public sealed class RealWindow : IDisposable
     public static RealWindow OpenProbe(params (string, string?)[] variables) =>
         Open("Pellam.Desktop.Probe", [], prepare: null, variables, firstLine: "ready");
 
-    /// <summary>Starts one of the executables without waiting for anything. It gets no sound device.</summary>
+    /// <summary>
+    /// Starts one of the executables without waiting for anything. It gets no sound device. Ctrl+C reaches it as it
+    /// would from a terminal, even when the tests themselves run where it is ignored, as in a background job.
+    /// </summary>
     public static ChildProcess Start(
         string program, IEnumerable<string> args, VirtualDisplay? display, params (string, string?)[] variables) => new(
-        "dotnet",
-        [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. args],
+        "env",
+        ["--default-signal=INT", "dotnet", Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. args],
         [
             ("DISPLAY", display?.Name), ("WAYLAND_DISPLAY", null), ("ALSOFT_DRIVERS", "none"), ("LC_ALL", "C.UTF-8"),
             .. variables,
