@@ -83,6 +83,7 @@ public sealed class ProcedureGamePlay : GameProcedure
 
     void EnterHomeFunc()
     {
+        TestPoint.gameState = GameRunState.ready;
         isLoadHome = true;
     }
 }
