@@ -47,7 +47,7 @@ public static class LevelOverlays
     {
         var pulse = new AnimationClip(1.2f, loop: true).Scale("Hint", (0, 1f), (0.6f, 1.06f, Ease.Smooth), (1.2f, 1f, Ease.Smooth));
         return Layer("Tap to skip",
-                MessageStrip("Tap anywhere to skip to the end", 880).Localized().Named("Hint").Pinned(Align.Top, 0, -420))
+                MessageStrip("Tap anywhere to continue", 880).Localized().Named("Hint").Pinned(Align.Top, 0, -420))
             .With(new Image { Color = Color.Clear }, new UITapToSkip(), new Animator { Graph = AnimationGraph.Of(pulse) });
     }
 
