@@ -27,6 +27,7 @@ public static class BoardRegistry
         registry.collectEffect = FlightTemplates.Collected("particle_star");
         registry.effects = EffectTemplates.Combinations();
         registry.BosterProps = EffectTemplates.Boosters();
+        registry.turtorialAnimations = TutorialAnimations.All();
         return registry;
     }
 

@@ -4,7 +4,7 @@ namespace Pellam.Templates;
 public sealed class DialogBox : Component
 {
     const float OpenSeconds = 0.28f;
-    const float CloseSeconds = 0.14f;
+    public const float CloseSeconds = 0.14f;
     const float SmallScale = 0.7f;
 
     /// <summary>How many times faster than the pop the dialog fades in.</summary>

@@ -40,6 +40,16 @@ public static partial class Kit
 
     extension(SceneObject text)
     {
+        /// <summary>
+        /// Shows the first label on or below the widget in the player's language, with its English text as the key.
+        /// </summary>
+        public SceneObject Localized()
+        {
+            text.LabelAs(out var label);
+            label.Owner.Add(new LocalText { localizationKey = label.Text });
+            return text;
+        }
+
         /// <summary>Aligns a text within its own rectangle.</summary>
         public SceneObject Aligned(Align align)
         {

@@ -1,0 +1,29 @@
+using Newtonsoft.Json.Linq;
+
+namespace Pellam;
+
+/// <summary>Shows how a move is made, as a small animation with a line of text. A press anywhere closes it.</summary>
+public sealed class UILevelBasicTutorial : LevelFlowForm, IHandlesPointerDown
+{
+    public Transform guideTrans = null!;
+    public Label desc = null!;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!pointer.IsPrimary || IsClosing)
+            return;
+
+        CloseAnimated(guideTrans.DestroyChildren);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var row = TutorialRow.OfCurrentLevel();
+
+        // A row without a list of animations is a fault of the table.
+        var animations = (JArray)row?["sprite"]!;
+        TemplateRefs.current.turtorialAnimations[(int)animations[0]].Copy(guideTrans);
+        desc.Text = TutorialRow.DescriptionOf(row);
+    }
+}
