@@ -36,6 +36,7 @@ public static class LauncherScene
         DataItem.Of<DataAssetsPath>(),
         DataItem.Of<DataSound>(),
         DataItem.Of<AccountMgr>(),
+        DataItem.Of<BookMgr>(),
     ];
 
     static SceneObject Customs() =>
