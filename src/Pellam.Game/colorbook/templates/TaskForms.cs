@@ -23,7 +23,8 @@ public static class TaskForms
             Gift(form));
         form.dialog = dialog.Require<DialogBox>();
         form.txtTitle = form.dialog.Title;
-        return dialog.With(form);
+        return dialog.WithChildren(Toast(out form.toast).At(0, -760), Confetti(out form.confetti).Inactive())
+            .With(form);
     }
 
     /// <summary>Keeps its room while empty, so that the rows below don't move under the player's finger.</summary>
@@ -47,13 +48,20 @@ public static class TaskForms
             .With(row);
     }
 
-    /// <summary>The chapter's gift, which opens once every task is done.</summary>
+    /// <summary>The chapter's gift, which shines and wobbles once every task is done.</summary>
     static SceneObject Gift(UIMetaLayerTaskForm form)
     {
+        var wobble = new AnimationClip(1.6f, loop: true)
+            .Turn("Rays", (0, 0), (1.6f, -90))
+            .Turn("Wrapped", (0, 0), (0.2f, 8), (0.4f, -8), (0.6f, 0))
+            .Scale("Wrapped", (0, 1), (0.3f, 1.08f), (0.6f, 1));
+        var ready = Box("Ready", 200, 200).With(new Animator { Graph = AnimationGraph.Of(wobble) }).WithChildren(
+            Picture("shape_rays", 330).Named("Rays").Tinted(Color.Hex(0xFFC629, 0.7f)),
+            Picture("icon_gift", 180).Named("Wrapped"));
         var gift = Box("Gift", 200, 200).WithChildren(
-            Picture("shape_glow", 300).As(out form.goGiftReady),
+            ready.As(out form.goGiftReady),
             Picture("icon_gift", 170).As(out form.goGiftClosed),
-            Picture("icon_gift_open", 170).As(out form.goGiftTaken).Inactive());
+            Picture("icon_gift_open", 180).As(out form.goGiftTaken).Inactive());
         return Row(
             24,
             gift.Pressable(out form.btnGift).Named("Gift"),
