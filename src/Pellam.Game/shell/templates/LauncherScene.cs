@@ -36,6 +36,8 @@ public static class LauncherScene
         DataItem.Of<DataAssetsPath>(),
         DataItem.Of<DataSound>(),
         DataItem.Of<AccountMgr>(),
+        DataItem.Of<BookMgr>(),
+        DataItem.Of<TaskMgr>(),
     ];
 
     static SceneObject Customs() =>
