@@ -14,14 +14,21 @@ sealed class ColoringScreen(GameHost host)
     /// <summary>Chooses a book as the home screen does, and waits until its picture is set up.</summary>
     public ColoringScreen Enter(int bookId, bool open = true)
     {
+        EnterScene(bookId, open);
+        host.RunUntil(() => PaintCanvas.Instance is { IsSetUp: true });
+        host.Step();
+        return this;
+    }
+
+    /// <summary>Chooses a book and waits only for the scene and its form.</summary>
+    public void EnterScene(int bookId, bool open = true)
+    {
         if (open)
             Books.OpenBook(bookId);
         Books.SetSelectedBookId(bookId);
         GameEntry.Event.Fire(this, EnterColorBookEventArgs.Create(bookId));
         host.RunTo<ProcedureColorBook>();
-        host.RunUntil(() => PaintCanvas.Instance is { IsSetUp: true } && GameEntry.UI.OpenForms.Count > 0);
-        host.Step();
-        return this;
+        host.RunUntil(() => GameEntry.UI.OpenForms.Count > 0);
     }
 
     /// <summary>The numbered places of the picture's regions, from the content build's guide.</summary>
@@ -47,11 +54,16 @@ sealed class ColoringScreen(GameHost host)
         host.Step();
     }
 
-    public static Vector2 ScreenPointOf(RegionLabel label)
+    /// <summary>Taps the middle of a pixel; y counts from the bottom row.</summary>
+    public void TapPixel(int x, int y) => host.Pointer.Click(ScreenPointOf(x + 0.5f, y + 0.5f));
+
+    public static Vector2 ScreenPointOf(RegionLabel label) => ScreenPointOf(label.X + 0.5f, label.Y + 0.5f);
+
+    /// <summary>A point of the picture, in its pixels from the bottom left, on the screen.</summary>
+    public static Vector2 ScreenPointOf(float x, float y)
     {
         var frame = Canvas.origRawImage.Frame;
-        var size = new Vector2(Canvas.origRawImage.Texture!.Width, Canvas.origRawImage.Texture.Height);
-        var local = frame.Bounds.Min + (new Vector2(label.X, label.Y) + new Vector2(0.5f)) / size * frame.Bounds.Size;
-        return Vector2.Transform(local, frame.LocalToWorld);
+        var size = Canvas.origRawImage.Texture!.Size;
+        return Vector2.Transform(frame.Bounds.Min + new Vector2(x, y) / size * frame.Bounds.Size, frame.LocalToWorld);
     }
 }

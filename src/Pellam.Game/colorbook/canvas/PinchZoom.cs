@@ -96,7 +96,7 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
     void ApplyScale(float step, Vector2 focus)
     {
         var scale = draggingRT.LocalScale.X;
-        var next = Math.Clamp(scale + step, MinScale, MaxScale);
+        var next = Math.Clamp(scale + step, MinScale, Math.Max(MinScale, MaxScale));
         if (next < LeastScale || next == scale)
             return;
 
