@@ -49,10 +49,11 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
             paintCanvas.DrawOnPointerUp(pointerDownPos.X, pointerDownPos.Y);
     }
 
+    /// <summary>Takes hold of the picture where the press began, so that it moves with the whole drag.</summary>
     public void OnDragStarted(PointerEvent pointer)
     {
         if (!isScale && !HasTwoTouches)
-            DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.Position);
+            DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.PressPosition);
     }
 
     public void OnDrag(PointerEvent pointer)
