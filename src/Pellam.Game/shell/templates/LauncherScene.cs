@@ -25,6 +25,7 @@ public static class LauncherScene
             new ProcedureLoadScene(),
             new ProcedureHome(),
             new ProcedureGamePlay(),
+            new ProcedureColorBook(),
         ],
     };
 
