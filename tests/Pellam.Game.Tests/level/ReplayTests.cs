@@ -72,25 +72,7 @@ public sealed class ReplayTests
     {
         using var host = StartTestPlay(level, seed);
         var play = new TestPlay(host);
-        var random = new Random(seed);
-        while (play.Ended.Count == 0 && !Board.finishFlag && play.MovesMade < moves)
-        {
-            play.RunUntilAtRest();
-            if (play.Ended.Count > 0 || Board.finishFlag)
-                break;
-
-            var possible = Move.AllOn(play.Board);
-            var move = possible[random.Next(possible.Count)];
-            if (move.To is null)
-                play.Tap(move.From);
-            else
-                play.Swap(move.From, move.To);
-        }
-
-        if (play.MovesMade < moves)
-            play.RunToTheEnd();
-        else
-            play.RunUntilAtRest();
+        play.PlayRandomly(new Random(seed), moves);
         return (play.Outcome, play.Finish(folder));
     }
 
@@ -104,76 +86,4 @@ public sealed class ReplayTests
             for (var draw = 0; draw < seed * 100; draw++)
                 (VelRandom.Seed, VelRandom.Next()).ToString();
         });
-
-    /// <summary>The test scene as a player sees it, with what it has announced.</summary>
-    sealed class TestPlay
-    {
-        readonly GameHost host;
-
-        public TestPlay(GameHost host)
-        {
-            this.host = host;
-            host.Step();
-            Driver = Scenes.Find<TestPoint>()!;
-            Recorder = ReplayController.current!;
-            foreach (var ending in new[] { MessageConst.GAME_WIN, MessageConst.GAME_OVER, MessageConst.GAME_FAIL })
-                MessageCenter.Ins.AddListener(ending, _ => Ended.Add(ending));
-            foreach (var ending in new[] { MessageConst.GAME_FINISH, MessageConst.GAME_OVER, MessageConst.GAME_FAIL })
-                MessageCenter.Ins.AddListener(ending, _ => Boards.Add($"{ending} after {MovesMade}\n{BoardText.Of(Board)}"));
-            MessageCenter.Ins.AddListener(MessageConst.ROUND_CHANGE, _ => MovesMade++);
-        }
-
-        public TestPoint Driver { get; }
-
-        public ReplayController Recorder { get; }
-
-        public Board Board => Driver.curBoard!;
-
-        public List<string> Ended { get; } = [];
-
-        /// <summary>The boards on which the goals were met or the game was lost.</summary>
-        public List<string> Boards { get; } = [];
-
-        public int MovesMade { get; private set; }
-
-        /// <summary>How the game ended, with the board that it was decided on.</summary>
-        public string Outcome => $"{string.Join(",", Ended)}\n{string.Join("\n", Boards)}";
-
-        /// <summary>Runs to the ending, tapping the bonus short a second after it has begun, as a designer would.</summary>
-        public void RunToTheEnd()
-        {
-            host.RunUntil(() => Ended.Count > 0 || Board.finishFlag);
-            host.RunFor(1);
-            TestPoint.SkipBonus();
-            host.RunUntil(() => Ended.Count > 0);
-            host.RunFor(2);
-        }
-
-        public void RunUntilAtRest() => host.RunUntil(() => Driver.IsAtRest || Ended.Count > 0 || Board.finishFlag);
-
-
-        /// <summary>A cell by its place in the drawing: (x, y) from the top left.</summary>
-        public Cell At(int x, int y) => Board._cells[x, LevelSaveData.Rows - 1 - y];
-
-        public void Swap(Cell from, Cell to) =>
-            host.Pointer.Drag(Camera.Main!.ToScreen(from.Centre), Camera.Main.ToScreen(to.Centre), frames: 1);
-
-        public void Tap(Cell cell) => host.Pointer.Click(Camera.Main!.ToScreen(cell.Centre));
-
-        /// <summary>Leaves the level, and moves its replay, if one was written, into a folder of the test's.</summary>
-        public string Finish(TempFolder? folder)
-        {
-            Driver.Owner.Destroy();
-            host.Step();
-            var written = Directory.Exists(App.ApplicationDataFolder + "/Debug/ReplayData")
-                ? Directory.GetFiles(App.ApplicationDataFolder + "/Debug/ReplayData")
-                : [];
-            if (folder is null || written.SingleOrDefault(path => !path.EndsWith(".level.txt", StringComparison.Ordinal)) is not { } replay)
-                return string.Concat(written);
-
-            foreach (var file in written)
-                File.Copy(file, folder[Path.GetFileName(file)]);
-            return folder[Path.GetFileName(replay)];
-        }
-    }
 }
