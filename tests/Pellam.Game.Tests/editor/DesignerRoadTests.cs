@@ -40,7 +40,7 @@ public sealed class DesignerRoadTests
     /// <summary>Random pieces on every cell, spawn points along the top, and eight red pieces to collect.</summary>
     static void Build(EditorHost host)
     {
-        host.Choose("Pieces", "Random piece");
+        host.Brush("Pieces", "Random piece");
         for (var row = 0; row < LvEditorMgr.MAX_ROW; row++)
             host.DragAlongRow(row, 0, LvEditorMgr.MAX_COL - 1);
 
@@ -49,7 +49,8 @@ public sealed class DesignerRoadTests
         for (var col = 0; col < LvEditorMgr.MAX_COL; col++)
             host.Paint(0, col);
         host.Click(EditorHost.Editor.elementsEditor);
-        host.Choose("Choose", "Add", "Pieces", "Red");
+        host.Choose("Choose", "Add");
+        host.Brush("Pieces", "Red");
         var goal = ObjectiveEditManager.Ins.ExtraRows.Single();
         host.Click(goal.image.Owner.Parent!);
         host.Fill(goal.num, "8");

@@ -32,6 +32,21 @@ sealed class EditorHost : GameHost
             this.Click(control);
     }
 
+    /// <summary>Shows the palettes of a layer by its tab, whose title other controls share.</summary>
+    public void ChooseLayer(string title)
+    {
+        var item = SelectCellMgr.current!.leftTab.tabItems.Single(item => item.title.Text == title);
+        if (item.tab.Interactable)
+            this.Click(item.tab);
+    }
+
+    /// <summary>Makes an item of a layer's palettes the brush.</summary>
+    public void Brush(string layer, string item)
+    {
+        ChooseLayer(layer);
+        this.Click(item);
+    }
+
     public void Paint(int row, int col) => this.Click(Cell(row, col));
 
     /// <summary>Presses on one cell and moves over the cells of its row to another before letting go.</summary>
