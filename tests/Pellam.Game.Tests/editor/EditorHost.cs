@@ -47,7 +47,9 @@ sealed class EditorHost : GameHost
         this.Click(item);
     }
 
-    public void Paint(int row, int col) => this.Click(Cell(row, col));
+    public void Paint(int row, int col) => Paint(Cell(row, col));
+
+    public void Paint(TouchCell cell) => this.Click(cell);
 
     /// <summary>Presses on one cell and moves over the cells of its row to another before letting go.</summary>
     public void DragAlongRow(int row, int fromCol, int toCol)
