@@ -254,16 +254,20 @@ public sealed class SyncTests : IDisposable
     }
 
     /// <summary>A credential store that lasts for the test.</summary>
-    sealed class RunVault : ICredentialVault
+    internal sealed class RunVault : ICredentialVault
     {
         string? secret;
+
+        /// <summary>False for a system that has no store, or one that is locked.</summary>
+        public bool Works { get; init; } = true;
 
         public string? Read() => secret;
 
         public bool TryWrite(string secret)
         {
-            this.secret = secret;
-            return true;
+            if (Works)
+                this.secret = secret;
+            return Works;
         }
     }
 }
