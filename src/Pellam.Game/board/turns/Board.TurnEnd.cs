@@ -1,3 +1,5 @@
+using VelKit.Actions;
+
 public partial class Board
 {
     const int BonusDraws = 99;
@@ -47,7 +49,7 @@ public partial class Board
     /// <summary>One wave of the end-of-level bonus: a hit on a random piece for each move that is left.</summary>
     public void FinalDisposed(int moves)
     {
-        var random = new Random(Clock.Seed);
+        var random = new Random(VelRandom.ClockSeed);
         List<Cell> wave = [];
         for (var draw = 0; draw < BonusDraws && wave.Count < moves; draw++)
         {

@@ -1,3 +1,5 @@
+using VelKit.Actions;
+
 /// <summary>Makes the colours of a sub-map change places with each other, where its designer asked for that.</summary>
 static class ColourShuffle
 {
@@ -8,7 +10,7 @@ static class ColourShuffle
 
         var colours = ConfigManager.Ins.GetNormalElementList();
         var shuffled = colours.ToArray();
-        new Random(Clock.Seed).Shuffle(shuffled);
+        new Random(VelRandom.ClockSeed).Shuffle(shuffled);
         var map = colours.Zip(shuffled).ToDictionary();
 
         record.o.ForEach(objective => objective.e = Mapped(objective.e));

@@ -74,6 +74,23 @@ public sealed class PointCell : Cell
             FireSpecial();
     }
 
+    /// <summary>A recorded swap or tap, made again as the player made it.</summary>
+    public void Replay(OperationType operation, Cell target)
+    {
+        if (!OperationHandle())
+            return;
+
+        if (operation == OperationType.click)
+        {
+            FireSpecial();
+        }
+        else if (operation == OperationType.exchange)
+        {
+            boardState = false;
+            SwapWith(target);
+        }
+    }
+
     /// <summary>What a drag towards a neighbour does.</summary>
     public void SwapWith(Cell target) => Utilities.SwitchPiece(row, col, target.row, target.col, () => OnSwapped(target));
 

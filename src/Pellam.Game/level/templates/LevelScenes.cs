@@ -19,7 +19,14 @@ public static class LevelScenes
     static SceneObject[] Test()
     {
         var driver = Driver(TestPoint.TestMode);
-        return [.. Stage(), TestPanel.Build(driver), new SceneObject("TestPoint").With(driver)];
+        var recorder = ReplayController.ForTestPlay();
+        if (recorder.replayFile is { } replay)
+            driver.Source = ReplayController.LevelOf(replay);
+        return
+        [
+            .. Stage(), TestPanel.Build(driver), new SceneObject("ReplayController").With(recorder),
+            new SceneObject("TestPoint").With(driver),
+        ];
     }
 
     static SceneObject[] Stage() =>

@@ -12,7 +12,8 @@ public static class Launcher
 
     public static void Start(LaunchOptions options)
     {
-        var start = StartScene.Find(options.Scene)
+        // A replay is of a test play, and is played where it was recorded.
+        var start = StartScene.Find(options.ReplayFile is null ? options.Scene : StartScene.TestPlay)
             ?? throw new ArgumentException($"There is no scene called '{options.Scene}'.", nameof(options));
 
         using var onMainThread = MainThread.Enter();

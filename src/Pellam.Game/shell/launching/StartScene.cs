@@ -7,13 +7,14 @@ public sealed record StartScene(
     string Name, string Description, string Scene, ScreenOrientation Orientation = ScreenOrientation.Portrait)
 {
     public const string Game = "game";
+    public const string TestPlay = "test";
 
     public static IReadOnlyList<StartScene> All { get; } =
     [
         new(Game, "The game.", "Launcher"),
         new("editor", "The level editor.", LvEditorMgr.SceneName, ScreenOrientation.Landscape),
         new("prototype", "The prototype flow: six cut-scene puzzles.", "Prototype0"),
-        new("test", "The level that the editor last saved for a test play.", "TestGameSceneTest"),
+        new(TestPlay, "The level that the editor last saved for a test play.", "TestGameSceneTest"),
         new("prototype-board", "The prototype board and its path finder.", "PrototypeBoard"),
         new("demo-activators", "Activators on the number keys.", "Activators", ScreenOrientation.Landscape),
         new("demo-combat", "Enemies, bombs and bullets.", "Combat", ScreenOrientation.Landscape),

@@ -10,8 +10,10 @@ public static class VelRandom
 
     static int _seed = FirstSeed;
     static Random _random = new(FirstSeed);
+    static int? _nextClockSeed;
 
-    static VelRandom() => PerRun.Reset(() => (_seed, _random) = (FirstSeed, new Random(FirstSeed)));
+    static VelRandom() =>
+        PerRun.Reset(() => (_seed, _random, _nextClockSeed) = (FirstSeed, new Random(FirstSeed), null));
 
     /// <summary>A counter of handed-out seeds, which each read advances. It never touches the generator.</summary>
     public static int Seed
@@ -21,6 +23,15 @@ public static class VelRandom
     }
 
     public static void Randomize(int seed) => _random = new Random(seed);
+
+    /// <summary>
+    /// The seed for a generator that is seeded from the clock. While a recorded game is under way the seeds follow
+    /// from its start instead, so that it can be played again to the same end.
+    /// </summary>
+    public static int ClockSeed => _nextClockSeed is { } next ? (_nextClockSeed = next + 1).Value - 1 : Clock.Seed;
+
+    /// <summary>Makes <see cref="ClockSeed"/> count up from a first seed; none gives the clock back.</summary>
+    public static void FollowSeeds(int? first) => _nextClockSeed = first;
 
     /// <summary>Both ends are included.</summary>
     public static int GetRandomInt(int min, int max) => Next(min, max + 1);

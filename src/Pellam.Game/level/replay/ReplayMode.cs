@@ -1,0 +1,5 @@
+public enum ReplayMode
+{
+    record,
+    replay,
+}

@@ -1,0 +1,69 @@
+namespace Pellam.Game.Tests;
+
+/// <summary>The panels of spawn points and collect targets, which refuse what they can't store.</summary>
+public sealed class PanelTests : IDisposable
+{
+    /// <summary>A spawn point at (0, 2) in file terms, with rules of its own and a marker on the board.</summary>
+    static readonly string Level = LevelJson.Write(new[]
+    {
+        new LevelDrawing("rrbbrrbbr/bbrrbbrrb")
+            .Spawn((2, 0), new SpawnData { f = 0, isVisible = true, p = { [2] = 50 }, h = new CreateData { s = 1, i = 2, a = 3 } })
+            .With(map => map.auther = "mira")
+            .Map,
+    });
+
+    readonly EditorHost host = new(() => EditorHost.Lay("mira", "lv", Level));
+
+    public PanelTests() => host.OpenLevel("lv", designer: "mira");
+
+    public void Dispose() => host.Dispose();
+
+    static SpawnEditManager Spawns => EditorHost.Editor.spawnEditManager;
+
+    [Fact]
+    public void A_spawn_point_shows_its_stored_rules_and_a_schedule_that_is_not_a_number_is_refused()
+    {
+        host.Click(EditorHost.Editor.spawnerEditor);
+        host.Paint(0, 2);
+        Assert.True(Spawns.Owner.Active);
+        Assert.Equal((true, false, "2"), (Spawns.isVisible.IsOn, Spawns.isDefault.IsOn, Spawns.interval.Text));
+
+        host.Fill(Spawns.interval, "two");
+        host.Click("Save rules");
+
+        Assert.Equal("A schedule's interval must be a whole number.", EditorHost.Message);
+        Assert.True(Spawns.Owner.Active);
+        Assert.Equal(2, SpawnEditManager.spawnDatas[SpawnEditManager.GetKey(0, 2)].h.i);
+    }
+
+    [Fact]
+    public void A_special_without_an_element_is_refused()
+    {
+        host.Click(EditorHost.Editor.spawnerEditor);
+        host.Paint(0, 2);
+        host.Click(Spawns.special.btnAdd);
+        host.Click("Save rules");
+
+        Assert.Equal("A slot has no element. Pick one and press the slot.", EditorHost.Message);
+        Assert.Empty(SpawnEditManager.spawnDatas[SpawnEditManager.GetKey(0, 2)].d);
+    }
+
+    [Fact]
+    public void A_target_needs_an_element_and_a_count_before_it_is_stored()
+    {
+        host.Click("Set targets");
+        host.Paint(1, 4);
+        var panel = EditorHost.Editor.targetsEditManager;
+        host.Click("Save target");
+        Assert.Equal("A slot has no element. Pick one and press the slot.", EditorHost.Message);
+
+        host.Brush("Pieces", "Green");
+        host.Click(panel.elementData.image.Owner.Parent!);
+        host.Fill(panel.num, "4");
+        host.Click("Save target");
+
+        var target = TargetsEditManager.targetDatas.Values.Single();
+        Assert.Equal((1, 4, ElementId.Green, 4), (target.r, target.c, target.e, target.q));
+        Assert.True(EditorHost.Cell(1, 4).IsTarget);
+    }
+}

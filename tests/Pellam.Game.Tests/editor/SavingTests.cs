@@ -1,0 +1,118 @@
+using System.Globalization;
+
+namespace Pellam.Game.Tests;
+
+/// <summary>Opening and saving levels, with a designer's work never lost.</summary>
+public sealed class SavingTests
+{
+    static readonly string Plain = LevelJson.Write(new[]
+    {
+        new LevelDrawing("rrbbrrbbr/bbrrbbrrb").Goal(ElementId.Red, 3).With(map => map.auther = "mira").Map,
+    });
+
+    public static TheoryData<string> ShippedLevels =>
+        [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "resources", "Levels"), "lv_*.txt")];
+
+    /// <summary>Starts the editor on a level that its fields name, and leaves the designer list that it opens on.</summary>
+    static EditorHost Open(string designer, string name, int number = 1, Action? lay = null)
+    {
+        var host = new EditorHost(() =>
+        {
+            lay?.Invoke();
+            Preferences.SetString("cur_editor_user", designer);
+            Preferences.SetString("cur_lv_prefix", name);
+            Preferences.Set("cur_editor_lv", number);
+        });
+        host.Click("Close");
+        return host;
+    }
+
+    [Theory]
+    [MemberData(nameof(ShippedLevels))]
+    public void A_shipped_level_opens_by_its_number_and_saves_back_unchanged(string shipped)
+    {
+        var number = int.Parse(Path.GetFileNameWithoutExtension(shipped)[3..], CultureInfo.InvariantCulture);
+        var path = "";
+        using var host = Open("ship", "", number, () =>
+        {
+            path = EditorHost.PathOf("ship", $"lv_{number.AsText()}");
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.Copy(shipped, path);
+        });
+        Assert.False(EditorHost.Editor.HasUnsavedChanges);
+
+        host.Click("Save");
+        Assert.Equal(File.ReadAllBytes(shipped), File.ReadAllBytes(path));
+
+        host.Brush("Pieces", "Blue");
+        host.Paint(EditorHost.Editor.cells.Cast<TouchCell>().First(cell => cell.Setting != CellDirection.Empty));
+        host.Click("Save");
+        Assert.NotEqual(File.ReadAllBytes(shipped), File.ReadAllBytes(path));
+        Assert.Equal(["lv_" + number.AsText() + ".txt"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Where(name => name!.EndsWith(".txt", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_file_that_does_not_parse_is_reported_and_never_written_over()
+    {
+        const string broken = "[{\"m\": 0, \"c\": [";
+        using var host = Open("mira", "broken", lay: () => EditorHost.Lay("mira", "broken", broken));
+        Assert.Contains("mira/broken can't be read and is left as it is", EditorHost.Message);
+        Assert.True(EditorHost.Editor.faultNotice.Active);
+
+        host.Click("Save");
+        host.Click("Browse");
+        host.OpenLevel("broken");
+        host.Press(Key.S, KeyModifiers.Control);
+
+        Assert.Equal(broken, EditorHost.Stored("mira", "broken"));
+        Assert.Contains("can't be read", EditorHost.Message);
+    }
+
+    [Fact]
+    public void A_name_without_a_file_starts_from_an_empty_level()
+    {
+        using var host = Open("mira", "two", lay: () => EditorHost.Lay("mira", "two", "[" + Plain[1..^1] + "," + Plain[1..^1] + "]"));
+        Assert.Equal(2, EditorHost.Editor.editorMapData.Count());
+
+        host.Fill(EditorHost.Editor.InputLevel.Require<InputField>(), "new");
+
+        Assert.Equal((new LevelId("mira", "new"), 0), (EditorHost.Editor.OpenLevel, EditorHost.Editor.editorMapData.Count()));
+        Assert.All(EditorHost.Editor.cells.Cast<TouchCell>(), cell => Assert.Empty(cell.cellData.e));
+        Assert.Equal("1 in all", EditorHost.Editor.subMapCountText.Text);
+    }
+
+    [Fact]
+    public void Saving_marks_the_level_for_the_next_push_and_an_unchanged_level_is_not_written_again()
+    {
+        using var host = Open("mira", "plain", lay: () =>
+        {
+            EditorHost.Lay("mira", "plain", Plain);
+            SafeFile.WriteText(LevelFileSystem.Ins.CatalogPath, "{\"mira\": {\"plain\": {\"sha\": \"x\", \"sn\": 3, \"modified\": false}}}");
+        });
+        host.Brush("Pieces", "Blue");
+        host.Paint(0, 0);
+        host.Click("Save");
+        var written = File.GetLastWriteTimeUtc(EditorHost.PathOf("mira", "plain"));
+        File.SetLastWriteTimeUtc(EditorHost.PathOf("mira", "plain"), written.AddHours(-1));
+
+        host.Click("Save");
+
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(EditorHost.PathOf("mira", "plain")));
+        var entry = LevelFileSystem.Ins.LoadCatalog()["mira"]["plain"];
+        Assert.Equal(("x", 3u, true), (entry.sha, entry.sn, entry.modified));
+        Assert.Equal("Save success!", EditorHost.Message);
+    }
+
+    [Fact]
+    public void A_test_play_of_a_level_that_fails_the_check_says_why_and_stays_in_the_editor()
+    {
+        var unknown = Plain.Replace("\"1\": 2", "\"1\": 9999", StringComparison.Ordinal);
+        using var host = Open("mira", "odd", lay: () => EditorHost.Lay("mira", "odd", unknown));
+        host.Click("Play");
+        host.Step(2);
+
+        Assert.StartsWith("Level 'odd' can't be loaded: unknown element id 9999", EditorHost.Message);
+        Assert.NotNull(LvEditorMgr.current);
+        Assert.Null(Scenes.Find<TestPoint>());
+    }
+}

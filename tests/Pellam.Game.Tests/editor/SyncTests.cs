@@ -1,0 +1,273 @@
+using System.Net;
+using Newtonsoft.Json;
+
+namespace Pellam.Game.Tests;
+
+/// <summary>The editor and a level server of the test's, over real HTTP on this machine.</summary>
+public sealed class SyncTests : IDisposable
+{
+    const string Password = "s3cret/pw";
+
+    static readonly string Level = Text(ElementId.Red);
+    static readonly string Theirs = Text(ElementId.Blue);
+
+    readonly LoopbackServer server = new();
+    readonly EditorHost host;
+
+    public SyncTests() => host = Start();
+
+    static LvEditorMgr Editor => EditorHost.Editor;
+
+    static LevelCatalogItem? Entry(string level) =>
+        LevelFileSystem.Ins.LoadCatalog().GetValueOrDefault("mira")?.GetValueOrDefault(level);
+
+    public void Dispose()
+    {
+        host.Dispose();
+        server.Dispose();
+    }
+
+    /// <summary>
+    /// Levels "mine", never synchronised, "synced", at revision r with serial 3 and changed since, and "gone", at
+    /// revision g and unchanged.
+    /// </summary>
+    EditorHost Start() => new(() =>
+    {
+        PasswordStore.Ins.Vault = new RunVault();
+        Preferences.SetString(LvEditorMgr.AddressPreference, server.Address);
+        Preferences.SetString(LvEditorMgr.AccountPreference, "mira");
+        PasswordStore.Ins.Write(Password);
+        Preferences.SetString("cur_editor_user", "mira");
+        Preferences.SetString("cur_lv_prefix", "synced");
+        EditorHost.Lay("mira", "mine", Level);
+        EditorHost.Lay("mira", "synced", Level);
+        EditorHost.Lay("mira", "gone", Level);
+        SafeFile.WriteText(
+            LevelFileSystem.Ins.CatalogPath,
+            "{\"mira\": {\"synced\": {\"sha\": \"r\", \"sn\": 3, \"modified\": true}, "
+            + "\"gone\": {\"sha\": \"g\", \"sn\": 1, \"modified\": false}}}");
+    });
+
+    static string Text(int piece) =>
+        LevelJson.Write(new[]
+        {
+            new LevelDrawing("rb").Put(Layer.Mid, piece, (0, 0)).With(map => (map.auther, map.s) = ("mira", [map.d!])).Map,
+        });
+
+    static ServerReply Fetched(string? sha, uint sn, string? level) =>
+        ServerReply.Ok(JsonConvert.SerializeObject(new { sha, sn, level }));
+
+    /// <summary>Runs until every request has been answered and handled.</summary>
+    void Settle()
+    {
+        host.RunUntilAnswered(() => Editor.PendingRequests == 0);
+        host.Step(2);
+    }
+
+    void Press(string button)
+    {
+        host.Click(button);
+        Settle();
+    }
+
+    [Fact]
+    public void A_pull_without_an_entry_asks_for_revision_0_and_takes_the_servers_text()
+    {
+        server.Script(Fetched("abc", 4, Theirs));
+        host.Click("Close");
+        host.Fill(Editor.InputLevel.Require<InputField>(), "fresh");
+        Press("Pull");
+
+        Assert.Equal("/sync/file/mira/" + Password + "/mira/fresh/0/0", server.Requests.Single().Path);
+        Assert.Equal(Theirs, EditorHost.Stored("mira", "fresh"));
+        Assert.Equal(ElementId.Blue, EditorHost.Cell(0, 0).cellData.e[(int)Layer.Mid]);
+        Assert.Equal(("abc", 4u, false), (Entry("fresh")!.sha, Entry("fresh")!.sn, Entry("fresh")!.modified));
+    }
+
+    [Fact]
+    public void A_changed_level_is_pulled_only_after_the_designer_discards_the_changes()
+    {
+        host.Click("Close");
+        Press("Pull");
+        Press("Skip");
+        Assert.Empty(server.Requests);
+
+        server.Script(Fetched(null, 0, Theirs));
+        Press("Pull");
+        Press("Discard");
+
+        Assert.Equal("/sync/file/mira/" + Password + "/mira/synced/0/0", server.Requests.Single().Path);
+        Assert.Equal(Theirs, EditorHost.Stored("mira", "synced"));
+        Assert.Equal(("r", 3u, false), (Entry("synced")!.sha, Entry("synced")!.sn, Entry("synced")!.modified));
+    }
+
+    [Fact]
+    public void A_conflict_is_shown_and_overwritten_once()
+    {
+        server.Script(
+            ServerReply.Of(HttpStatusCode.Conflict, "synced was changed by ben"),
+            ServerReply.Of(HttpStatusCode.Conflict, "still changed"),
+            Fetched("s", 5, null));
+        host.Click("Close");
+        Press("Push");
+        Assert.Contains("synced was changed by ben", Visible.Texts);
+        Press("Overwrite");
+        Assert.Contains("still changed", Visible.Texts);
+        Press("Overwrite");
+
+        var paths = server.Requests.Select(request => (request.Method, request.Path)).ToList();
+        var file = "/sync/file/mira/" + Password + "/mira/synced";
+        Assert.Equal([("POST", file + "/r"), ("POST", file + "/1")], paths);
+        Assert.Equal(Level, JsonConvert.DeserializeAnonymousType(server.Requests[0].Text, new { level = "" })!.level);
+        Assert.Equal("application/json", server.Requests[0].Headers["Content-Type"]);
+        Assert.True(Entry("synced")!.modified);
+    }
+
+    [Fact]
+    public void A_level_saved_again_while_its_push_is_under_way_stays_modified()
+    {
+        var answer = new TaskCompletionSource();
+        server.Script(Fetched("s", 5, null) with { HeldUntil = answer.Task });
+        host.Click("Close");
+        host.Click("Push");
+        host.RunUntilAnswered(() => server.Requests.Count == 1);
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 1);
+        host.Click("Save");
+        answer.SetResult();
+        Settle();
+
+        Assert.Equal(("s", 5u, true), (Entry("synced")!.sha, Entry("synced")!.sn, Entry("synced")!.modified));
+    }
+
+    [Fact]
+    public void Pull_all_skips_names_that_leave_the_save_folder_and_removes_what_the_server_lost()
+    {
+        server.Script(ServerReply.Ok(
+            "{\"mira\": {\"synced\": {\"sha\": \"r\", \"sn\": 3}, \"other\": {\"sha\": \"o\", \"sn\": 1}, "
+            + "\"..\": {}, \"a\\\\b\": {}, \"c/d\": {}}, \"..\": {\"x\": {}}, \"c:\": {\"y\": {}}}"));
+        server.Answer = _ => Fetched("o", 1, Theirs);
+        host.Click("Close");
+        host.Click("Server");
+        Press("Pull all");
+        Assert.Equal("mira/synced", Editor.PullConfirmLevel.Text);
+        Press("Skip");
+
+        Assert.Equal(
+            ["/sync/list/mira/" + Password, "/sync/file/mira/" + Password + "/mira/other/0/0"],
+            server.Requests.Select(request => request.Path));
+        Assert.Equal((Level, Theirs, null), (EditorHost.Stored("mira", "synced"), EditorHost.Stored("mira", "other"), EditorHost.Stored("mira", "gone")));
+        Assert.Null(Entry("gone"));
+        Assert.Equal(["mira"], Directory.GetDirectories(EditorHost.Root).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_pulled_text_that_does_not_parse_leaves_the_local_file()
+    {
+        server.Script(Fetched("abc", 4, "[{\"c\": ["));
+        host.Click("Close");
+        host.Fill(Editor.InputLevel.Require<InputField>(), "mine");
+        Press("Pull");
+        Press("Discard");
+
+        Assert.Equal(Level, EditorHost.Stored("mira", "mine"));
+        Assert.Null(Entry("mine"));
+        Assert.Equal("Pull of mira/mine failed. The level server sent a level that can't be read.", EditorHost.Message);
+    }
+
+    public static TheoryData<string, string> Failures => new()
+    {
+        { "down", "Push of mira/synced failed. The level server can't be reached (ConnectionError)." },
+        { "slow", "Push of mira/synced failed. The level server did not answer in time." },
+        { "nonsense", "Push of mira/synced failed. The level server's reply is not JSON of the expected form." },
+        { "refusing", "Push of mira/synced failed. The level server answered with status 500." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_server_that_fails_changes_nothing_and_the_status_line_says_so(string failure, string message)
+    {
+        Editor.ServerPatience = TimeSpan.FromSeconds(0.5);
+        switch (failure)
+        {
+            case "down":
+                server.Dispose();
+                break;
+            case "slow":
+                server.Script(ServerReply.Silence);
+                break;
+            case "nonsense":
+                server.Script(ServerReply.Ok("<html>" + Password + "</html>"));
+                break;
+            default:
+                server.Script(ServerReply.Of(HttpStatusCode.InternalServerError, "/sync/file/mira/" + Password));
+                break;
+        }
+
+        host.Click("Close");
+        Press("Push");
+
+        Assert.Equal(message, EditorHost.Message);
+        Assert.Equal(Level, EditorHost.Stored("mira", "synced"));
+        Assert.Equal(("r", 3u, true), (Entry("synced")!.sha, Entry("synced")!.sn, Entry("synced")!.modified));
+        Assert.DoesNotContain(host.Logged, entry => entry.Message.Contains(Password, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_level_deleted_on_the_server_goes_from_this_machine_too()
+    {
+        server.Script(ServerReply.Ok());
+        host.Click("Close");
+        host.Click("Server");
+        host.Click("Delete on the server");
+        Press("Yes");
+
+        Assert.Equal(("DELETE", "/sync/file/mira/" + Password + "/mira/synced"), (server.Requests[0].Method, server.Requests[0].Path));
+        Assert.False(File.Exists(EditorHost.PathOf("mira", "synced")));
+        Assert.Null(Entry("synced"));
+    }
+
+    [Fact]
+    public void The_automatic_passes_exclude_each_other_and_follow_the_open_level()
+    {
+        server.Answer = _ => Fetched("u", 8, null);
+        host.Click("Close");
+        host.Click("Server");
+        host.Click("Save and push every 3 seconds");
+        Settle();
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 1);
+        host.RunFor(LvEditorMgr.UPLOAD_INTERVAL);
+        Settle();
+        host.Click("Pull every 3 seconds");
+        Assert.False(Editor.toggleUp.IsOn);
+        host.RunFor(LvEditorMgr.DOWNLOAD_INTERVAL + 0.5);
+        Settle();
+
+        var file = "/sync/file/mira/" + Password + "/mira/synced";
+        Assert.Equal(
+            [("POST", file), ("POST", file), ("GET", file + "/u/8")],
+            server.Requests.Take(3).Select(request => (request.Method, request.Path)));
+        Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("mira", "synced")!)[0].c[1].e[(int)Layer.Mid]);
+        host.Click("Pull every 3 seconds");
+        Assert.False(Editor.toggleDown.IsOn || Editor.toggleUp.IsOn);
+    }
+
+    /// <summary>A credential store that lasts for the test.</summary>
+    internal sealed class RunVault : ICredentialVault
+    {
+        string? secret;
+
+        /// <summary>False for a system that has no store, or one that is locked.</summary>
+        public bool Works { get; init; } = true;
+
+        public string? Read() => secret;
+
+        public bool TryWrite(string secret)
+        {
+            if (Works)
+                this.secret = secret;
+            return Works;
+        }
+    }
+}
