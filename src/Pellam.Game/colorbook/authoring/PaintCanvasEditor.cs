@@ -188,7 +188,7 @@ public sealed partial class PaintCanvasEditor : Component
     {
         UnmarkSelection();
         selectedArea = null;
-        if (_selectedColor < 1 || _selectedCell < 1)
+        if (_selectedColor < 1)
         {
             // Nothing is chosen: clicks make nothing until a colour and a child are.
             Upload();
@@ -201,10 +201,17 @@ public sealed partial class PaintCanvasEditor : Component
             alphaPixelsDic ??= [];
         }
 
+        // A chosen colour is always in the tables, so that removing it moves the later ones up here as on the screen.
         if (!alphaPixelsDic.TryGetValue(_selectedColor, out var children))
         {
             Log.Info("_selectedColor 为空");
             alphaPixelsDic[_selectedColor] = children = [];
+        }
+
+        if (_selectedCell < 1)
+        {
+            Upload();
+            return;
         }
 
         if (!children.TryGetValue(_selectedCell, out var areas))
