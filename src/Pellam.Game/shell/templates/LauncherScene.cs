@@ -25,6 +25,7 @@ public static class LauncherScene
             new ProcedureLoadScene(),
             new ProcedureHome(),
             new ProcedureGamePlay(),
+            new ProcedureColorBook(),
         ],
     };
 
@@ -36,6 +37,7 @@ public static class LauncherScene
         DataItem.Of<DataAssetsPath>(),
         DataItem.Of<DataSound>(),
         DataItem.Of<AccountMgr>(),
+        DataItem.Of<BookMgr>(),
     ];
 
     static SceneObject Customs() =>

@@ -1,0 +1,110 @@
+namespace Pellam;
+
+/// <summary>
+/// The window onto the picture. Two fingers, or the wheel, zoom it about the point between them; a drag pans it; and
+/// a press that ends where it began paints where it began.
+/// </summary>
+public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerUp, IHandlesDrag
+{
+    /// <summary>A press that moves further than this, in screen units, is a drag.</summary>
+    const float TapDistance = 10;
+
+    /// <summary>Spreading the fingers this much further apart adds 1 to the scale.</summary>
+    const float PixelsPerScale = 100;
+
+    const float LeastScale = 0.05f;
+
+    public PaintCanvas paintCanvas = null!;
+
+    /// <summary>The picture, which the drag moves and the pinch scales.</summary>
+    public SceneObject draggingObject = null!;
+
+    /// <summary>The rectangle in whose space pointer positions are taken.</summary>
+    public AnchoredRect canvasRectTransform = null!;
+
+    /// <summary>The fit of the whole picture, once the canvas is set up.</summary>
+    public float MinScale = 1;
+
+    public float MaxScale = 8;
+
+    AnchoredRect draggingRT = null!;
+    Vector2 pointerDownPos;
+    Vector2 pointerUpPos;
+    Vector2 DragUIPosOffset;
+    bool isScale;
+    Touch oldTouch1;
+    Touch oldTouch2;
+
+    /// <summary>The viewport's size, which follows the window's.</summary>
+    public Vector2 sizeDeltaPinchZoom => Frame.Size;
+
+    static bool HasTwoTouches => Input.Touches.Length == 2;
+
+    public void OnPointerDown(PointerEvent pointer) => pointerDownPos = pointer.Position;
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        pointerUpPos = pointer.Position;
+        if (pointer.IsPrimary && Vector2.Distance(pointerUpPos, pointerDownPos) <= TapDistance)
+            paintCanvas.DrawOnPointerUp(pointerDownPos.X, pointerDownPos.Y);
+    }
+
+    public void OnDragStarted(PointerEvent pointer)
+    {
+        if (!isScale && !HasTwoTouches)
+            DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.Position);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!isScale && !HasTwoTouches)
+            draggingRT.AnchoredPosition = Clamped(canvasRectTransform.FromScreen(pointer.Position) + DragUIPosOffset);
+    }
+
+    /// <summary>
+    /// Keeps the picture over the whole viewport in each direction in which it is larger, and centred in one in which
+    /// it is smaller.
+    /// </summary>
+    public Vector2 Clamped(Vector2 position)
+    {
+        var picture = draggingRT.Size * draggingRT.LocalScale.X;
+        var room = (picture - sizeDeltaPinchZoom) / 2;
+        return new Vector2(
+            room.X <= 0 ? 0 : Math.Clamp(position.X, -room.X, room.X),
+            room.Y <= 0 ? 0 : Math.Clamp(position.Y, -room.Y, room.Y));
+    }
+
+    protected override void OnCreate() => draggingRT = draggingObject.Frame;
+
+    protected override void OnFrame()
+    {
+        var touches = Input.Touches;
+        if (touches.Length != 2 || isScale)
+            return;
+
+        if (!touches[1].HasJustBegun)
+        {
+            var before = Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
+            var after = Vector2.Distance(touches[0].Position, touches[1].Position);
+            ApplyScale((after - before) / PixelsPerScale, (touches[0].Position + touches[1].Position) / 2);
+        }
+
+        (oldTouch1, oldTouch2) = (touches[0], touches[1]);
+    }
+
+    /// <summary>Scales the picture by a step, keeping the point under the fingers where it is.</summary>
+    void ApplyScale(float step, Vector2 focus)
+    {
+        var scale = draggingRT.LocalScale.X;
+        var next = Math.Clamp(scale + step, MinScale, Math.Max(MinScale, MaxScale));
+        if (next < LeastScale || next == scale)
+            return;
+
+        isScale = true;
+        var pivot = canvasRectTransform.FromScreen(focus);
+        var onPicture = (pivot - draggingRT.AnchoredPosition) / scale;
+        draggingRT.LocalScale = new Vector3(next, next, 1);
+        draggingRT.AnchoredPosition = Clamped(pivot - onPicture * next);
+        isScale = false;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Pellam;
+
+/// <summary>The asset paths of the colouring scene and its forms.</summary>
+public static class ColorBookAssets
+{
+    public const string FormFolder = "Assets/DedoRariz/ColorBook/UIForms/";
+
+    public const string Scene = AssetUtility.SceneFolder + "ColorBookScene.scene";
+    public const string ColoringForm = FormFolder + "UIColorBookForm.template";
+    public const string ReplayForm = FormFolder + "UIColorBookPlayBackForm.template";
+}

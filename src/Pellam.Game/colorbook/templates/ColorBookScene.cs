@@ -1,0 +1,60 @@
+using static Pellam.Templates.Kit;
+
+namespace Pellam.Templates;
+
+/// <summary>The colouring scene: the book's picture on a sheet of paper on the desk, under the forms' bars.</summary>
+public static class ColorBookScene
+{
+    const int DeskOrder = -100;
+
+    /// <summary>Under the forms, whose bars lie over its edges.</summary>
+    const int PictureOrder = -50;
+
+    const float PaperMargin = 28;
+    const float PaperInset = 34;
+
+    [Scene(ColorBookAssets.Scene)]
+    static SceneObject[] Build() =>
+    [
+        new SceneObject("Main Camera").At(0, 0, -10).With(new Camera()),
+        Overlay("Desk", DeskOrder, Backdrop("bg_colouring")),
+        Overlay("Picture", PictureOrder, Sheet()),
+    ];
+
+    static SceneObject Sheet()
+    {
+        var canvas = new PaintCanvas();
+        var zoom = new PinchZoom { paintCanvas = canvas };
+        var picture = Box("Canvas").WithChildren(
+                Image("Colour Picture", out canvas.origRawImage),
+                Image("Regions", out canvas.alphaRawImage).Tinted(Color.Clear),
+                Image("Cover", out canvas.nullRawImage),
+                Image("Highlight", out canvas.whiteRawImage),
+                Image("Line Art", out canvas.maskRawImage),
+                Box("Numbers").Filling().As(out canvas.numberLayer).WithChildren(
+                    Text("", Theme.Strong(24), Color.White, 48).Aligned(Align.Center).Inactive()
+                        .As(out canvas.numberTemplate)))
+            .With(canvas);
+        (canvas.pinchZoom, zoom.draggingObject) = (zoom, picture);
+
+        var viewport = Box("Viewport").Filling(PaperInset).With(new Image { Color = Color.Clear }, new Clipper(), zoom)
+            .WithChildren(picture, Failure(out canvas.failureNotice));
+        zoom.canvasRectTransform = viewport.Frame;
+
+        return Layer("Sheet").Filling(
+                PaperMargin, ColorBookLayout.TopBarHeight, PaperMargin, ColorBookLayout.TrayHeight + PaperMargin)
+            .WithChildren(
+                Panel("paper_stack").Filling(-10).Untouchable(),
+                viewport,
+                Picture("decor_tape", 190).Turned(32).Pinned(Align.TopLeft, 20, -14),
+                Picture("decor_tape", 190).Turned(-32).Pinned(Align.TopRight, -20, -14));
+    }
+
+    static SceneObject Image(string name, out RawImage image) =>
+        Box(name).Filling().With(new RawImage { TakesPointer = false }, out image);
+
+    static SceneObject Failure(out SceneObject notice) =>
+        Card(860, 360).Inactive().As(out notice).WithChildren(
+            Text("This picture can't be opened", Theme.Strong(56), Theme.Accent, 780).At(0, 70),
+            Caption("Go back and choose another one.", 44, 780).At(0, -50));
+}

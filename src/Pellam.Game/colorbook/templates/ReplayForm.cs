@@ -1,0 +1,16 @@
+using static Pellam.Templates.Kit;
+
+namespace Pellam.Templates;
+
+/// <summary>The bars of the replay: the title, and a tray that offers to watch it again once it is over.</summary>
+public static class ReplayForm
+{
+    [Template(ColorBookAssets.ReplayForm)]
+    static SceneObject Build() =>
+        Layer("Replay",
+                ColorBookBars.TitleBar(out var close, out var title, out var share,
+                    Caption("Finished!", 52).Aligned(Align.Center).Tinted(Color.White).Pinned(Align.Top, 0, -200)),
+                Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Tray").WithChildren(
+                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)))
+            .With(new UIColorBookPlayBackForm { btnClose = close, btnShare = share, btnReplay = again, tmpTitle = title });
+}
