@@ -1,26 +1,19 @@
 namespace Pellam;
 
-/// <summary>Where a dragged picture may lie in its viewport, for every canvas that pans a picture.</summary>
+/// <summary>Where a dragged picture may lie in its viewport, for both canvases that pan a picture.</summary>
 public static class PicturePan
 {
     /// <summary>
-    /// Keeps a picture that is larger than the viewport covering it; one that is smaller ends against the bottom or
-    /// the left edge, since those rules come last.
+    /// Keeps the picture over the whole viewport in each direction in which it is larger, and centred in one in which
+    /// it is smaller.
     /// </summary>
     /// <param name="position">The picture's centre, from the viewport's centre.</param>
-    /// <param name="size">The picture's size as shown, its scale included.</param>
-    public static Vector2 Clamp(Vector2 position, Vector2 size, Vector2 viewport)
+    /// <param name="picture">The picture's size as shown, its scale included.</param>
+    public static Vector2 Clamp(Vector2 position, Vector2 picture, Vector2 viewport)
     {
-        var (x, y) = (position.X, position.Y);
-        var (w, h, width, height) = (size.X, size.Y, viewport.X, viewport.Y);
-        if (y + h / 2 < height / 2)
-            y = height / 2 - h / 2;
-        if (x + w / 2 < width / 2)
-            x = width / 2 - w / 2;
-        if (y - h / 2 > -height / 2)
-            y = -height / 2 + h / 2;
-        if (x - w / 2 > -width / 2)
-            x = -width / 2 + w / 2;
-        return new Vector2(x, y);
+        var room = (picture - viewport) / 2;
+        return new Vector2(
+            room.X <= 0 ? 0 : Math.Clamp(position.X, -room.X, room.X),
+            room.Y <= 0 ? 0 : Math.Clamp(position.Y, -room.Y, room.Y));
     }
 }

@@ -47,8 +47,9 @@ public sealed class PinchZoomEditor : Component, IHandlesPointerDown, IHandlesPo
             paintCanvas.DrawOnPointerUp(pointerDownPos.X, pointerDownPos.Y);
     }
 
+    // From where the press began, so that the picture stays under the pointer from the first unit on.
     public void OnDragStarted(PointerEvent pointer) =>
-        DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.Position);
+        DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.PressPosition);
 
     public void OnDrag(PointerEvent pointer)
     {

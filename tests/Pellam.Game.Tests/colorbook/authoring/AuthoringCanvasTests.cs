@@ -78,4 +78,25 @@ public sealed class AuthoringCanvasTests : IDisposable
             return Canvas.OrigPixels[((x + (7 - row) * 12) * 4) + 3];
         }
     }
+
+    [Fact]
+    public void The_slider_and_the_wheel_zoom_and_a_drag_pans_as_far_as_the_picture_covers_the_view()
+    {
+        var (picture, view) = (Canvas.Frame, Canvas.pinchZoom.Frame);
+        var fit = Canvas.scaleNum;
+        Assert.True(picture.Size.Y * fit <= view.Size.Y + 0.01f && picture.Size.X * fit <= view.Size.X + 0.01f);
+
+        bench.Host.Pointer.Wheel(view.ScreenBounds.Center, 4);
+        Assert.Equal(0.2f, bench.Form.sliderScale.Value, 0.001f);
+        bench.Form.sliderScale.Value = 1;
+        Assert.Equal(8 * fit, picture.LocalScale.X, 0.001f);
+
+        var start = view.ScreenBounds.Center;
+        bench.Host.Pointer.Drag(start, start + new Vector2(60, 0), frames: 4);
+        Assert.Equal(60, picture.AnchoredPosition.X, 0.5f);
+        bench.Host.Pointer.Drag(start, start + new Vector2(-9000, 9000), frames: 4);
+        var room = (picture.Size * picture.LocalScale.XY - view.Size) / 2;
+        Assert.Equal(new Vector2(-room.X, room.Y), picture.AnchoredPosition);
+        Assert.Equal(0, Canvas.AreaCount(1, 1));
+    }
 }
