@@ -34,6 +34,7 @@ public sealed partial class PaintCanvasEditor
         if (maskPixels[o + 3] != 0)
         {
             Log.Info("点到线稿了");
+            Refused.Raise("That is a line of the line art: click inside an area.");
             return;
         }
 
@@ -42,6 +43,8 @@ public sealed partial class PaintCanvasEditor
             Log.Info("已经选中该区域了");
             if (alphaPixels[o] == _selectedColor && alphaPixels[o + 1] == _selectedCell)
                 CancelSelectedArea(alphaPixels[o + 2]);
+            else
+                Refused.Raise($"That area belongs to colour {alphaPixels[o]}, child {alphaPixels[o + 1]}.");
             return;
         }
 

@@ -46,6 +46,7 @@ public sealed class AuthoringCanvasTests : IDisposable
         Assert.Equal(before, Canvas.AlphaPixels.ToArray());
         Assert.Contains(bench.Host.Logged, line => line.Message == "点到线稿了");
         Assert.Contains(bench.Host.Logged, line => line.Message == "已经选中该区域了");
+        Assert.Equal("That area belongs to colour 1, child 1.", bench.Message);
     }
 
     [Fact]
