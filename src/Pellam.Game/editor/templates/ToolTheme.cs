@@ -15,6 +15,9 @@ public static class ToolTheme
     public static readonly Color Caution = Color.Hex(0xB26A00);
     public static readonly Color Danger = Color.Hex(0xC9302C);
 
+    /// <summary>What shows through a picture wherever a tool marks its pixels.</summary>
+    public static readonly Color Highlight = Color.Hex(0xFF2E9A);
+
     public static readonly TextStyle Plain =
         new() { Size = 19, Weight = FontWeight.Regular, Align = Align.Left, Shrinks = true, MinSize = 12 };
 

@@ -21,6 +21,7 @@ public sealed record StartScene(
         new("demo-movers", "Movers and the camera follower.", "Movers", ScreenOrientation.Landscape),
         new("demo-car", "A car to drive with the arrow keys.", "Car", ScreenOrientation.Landscape),
         new("demo-acts", "The two samples of the act runner.", "Acts", ScreenOrientation.Landscape),
+        new("authoring", "The picture-authoring tool.", Templates.AuthoringScene.Name, ScreenOrientation.Landscape),
     ];
 
     public static StartScene? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
