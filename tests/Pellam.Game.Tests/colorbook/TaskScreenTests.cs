@@ -64,6 +64,8 @@ public sealed class TaskScreenTests : IDisposable
         host.Step(2);
         Assert.Null(GameEntry.UI.Find<UIEarnStars>());
         Assert.Equal([ColorBookAssets.TaskForm, ColorBookAssets.EarnStarsForm, FormAssets.Info], asked);
+        GameEntry.UI.Find<UILevelInfoForm>()?.Close();
+        host.RunFor(0.5);
 
         OpenScreen();
         Pay(0);

@@ -70,7 +70,7 @@ public sealed class LevelReportTests : IDisposable
     }
 
     /// <summary>Swaps to clear the two target colours where it can, and skips the bonus.</summary>
-    /// <returns>The moves that it took.</returns>
+    /// <returns>The moves that it spent.</returns>
     int PlayToTheWin()
     {
         var movesMade = 0;
@@ -78,9 +78,12 @@ public sealed class LevelReportTests : IDisposable
         {
             Assert.Equal(GameRunState.running, TestPoint.gameState);
             var move = Move.AllOn(Driver.curBoard!).Where(move => move.To is not null).MaxBy(Worth)!;
+            var movesLeft = ObjectiveManager.Ins.Moves;
             host.Pointer.Drag(ScreenPointOf(move.From), ScreenPointOf(move.To!), frames: 1);
-            movesMade++;
             host.RunUntil(() => Driver.IsAtRest || Board.finishFlag);
+
+            // A tutorial may take the first press.
+            movesMade += movesLeft - ObjectiveManager.Ins.Moves;
         }
 
         TestPoint.SkipBonus();

@@ -15,7 +15,6 @@ public static class ShellScenes
     [
         new SceneObject("Main Camera").At(0, 0, -10).With(new Camera()),
         Overlay("Background", BackgroundOrder, Backdrop("bg_home")),
-        InfoForm.HomeButton(),
     ];
 
     [Scene(ShellAssets.LoadingScene)]

@@ -7,13 +7,6 @@ public static class InfoForm
 {
     const float IconsY = 10;
 
-    /// <summary>The home screen's way into the next level.</summary>
-    public static SceneObject HomeButton() =>
-        Overlay("Level Button", 0, WideButton("Level", out var button, width: 640).Named("Level").Pinned(Align.Bottom, 0, 420))
-            .With(new HomeLevelButton { button = button, text = Text(button) });
-
-    static Label Text(Button button) => button.Owner.GetInTree<Label>()!;
-
     [Template(FormAssets.Info)]
     static SceneObject Info()
     {
