@@ -60,6 +60,8 @@ public sealed partial class PaintCanvasEditor : Component
     int selectedIndex;
     bool[] lockMaskPixels = [];
     bool showsUnassigned;
+    Vector2 fittedRoom;
+    float zoom = 1;
 
     static PaintCanvasEditor() => PerRun.Reset(() => live = null);
 
@@ -160,7 +162,7 @@ public sealed partial class PaintCanvasEditor : Component
             return;
 
         var (size, room) = (selectedTexture.Size, pinchZoom.Frame.Size);
-        scaleNum = Math.Min(room.X / size.X, room.Y / size.Y);
+        (scaleNum, fittedRoom, zoom) = (Math.Min(room.X / size.X, room.Y / size.Y), room, 1);
         Frame.Size = size;
         Transform.LocalScale = new Vector3(scaleNum, scaleNum, 1);
         Frame.AnchoredPosition = Vector2.Zero;
@@ -169,6 +171,7 @@ public sealed partial class PaintCanvasEditor : Component
     /// <summary>Zooms to a multiple of the fit, keeping the viewport covered as far as the picture can.</summary>
     public void Zoom(float timesFit)
     {
+        zoom = timesFit;
         var scale = timesFit * scaleNum;
         Transform.LocalScale = new Vector3(scale, scale, 1);
         pinchZoom.KeepInView();
@@ -264,6 +267,20 @@ public sealed partial class PaintCanvasEditor : Component
         {
             return Refuse($"The region texture could not be written: {fault.Message}");
         }
+    }
+
+    /// <summary>A window of another size fits the picture anew, at the same zoom.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsLoaded || pinchZoom.Frame.Size == fittedRoom)
+            return;
+
+        var timesFit = zoom;
+        var position = Frame.AnchoredPosition;
+        SetPaintSize();
+        Zoom(timesFit);
+        Frame.AnchoredPosition = position;
+        pinchZoom.KeepInView();
     }
 
     protected override void OnCreate()
