@@ -25,7 +25,7 @@ public sealed partial class PaintCanvasEditor : Component
     /// <summary>The colour picture. Its alpha marks the selection, over whatever is drawn beneath it.</summary>
     public RawImage origRawImage = null!;
 
-    /// <summary>The region texture being made; the tool needs not show it.</summary>
+    /// <summary>The region texture being made; the tool need not show it.</summary>
     public RawImage alphaRawImage = null!;
 
     public RawImage maskRawImage = null!;
@@ -95,21 +95,6 @@ public sealed partial class PaintCanvasEditor : Component
 
     /// <summary>Raised with a short text for the designer whenever a click or an order is refused.</summary>
     public Signal<string> Refused { get; } = new();
-
-    /// <summary>The colours that have areas, each with its children and their numbers of areas.</summary>
-    public SortedDictionary<int, SortedDictionary<int, int>> Summary()
-    {
-        var summary = new SortedDictionary<int, SortedDictionary<int, int>>();
-        foreach (var (color, children) in alphaPixelsDic ?? [])
-        {
-            var counts = new SortedDictionary<int, int>();
-            foreach (var (child, areas) in children)
-                counts[child] = areas.Count;
-            summary[color] = counts;
-        }
-
-        return summary;
-    }
 
     /// <summary>The number of areas of a child.</summary>
     public int AreaCount(int color, int child) =>
