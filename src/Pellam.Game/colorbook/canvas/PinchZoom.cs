@@ -75,6 +75,13 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
             room.Y <= 0 ? 0 : Math.Clamp(position.Y, -room.Y, room.Y));
     }
 
+    /// <summary>Shows the whole picture again, at its fit.</summary>
+    public void ResetView()
+    {
+        draggingRT.LocalScale = new Vector3(MinScale, MinScale, 1);
+        draggingRT.AnchoredPosition = Vector2.Zero;
+    }
+
     protected override void OnCreate() => draggingRT = draggingObject.Frame;
 
     protected override void OnFrame()
