@@ -8,6 +8,8 @@ sealed class FiredEvents
         Listen<OpenBookEventArgs>(_ => 0);
         Listen<ColorBookStepPercentEventArgs>(e => e.StepNum);
         Listen<CompleteColorBookStepEventArgs>(e => e.StepNum);
+        Listen<CompleteTaskEventArgs>(e => e.TaskId);
+        Listen<CompleteChapterEventArgs>(e => e.ChapterId);
     }
 
     public List<string> All { get; } = [];

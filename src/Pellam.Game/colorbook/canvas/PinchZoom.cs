@@ -49,10 +49,11 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
             paintCanvas.DrawOnPointerUp(pointerDownPos.X, pointerDownPos.Y);
     }
 
+    /// <summary>Takes hold of the picture where the press began, so that it moves with the whole drag.</summary>
     public void OnDragStarted(PointerEvent pointer)
     {
         if (!isScale && !HasTwoTouches)
-            DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.Position);
+            DragUIPosOffset = draggingRT.AnchoredPosition - canvasRectTransform.FromScreen(pointer.PressPosition);
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -67,6 +68,13 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
     /// </summary>
     public Vector2 Clamped(Vector2 position) =>
         PicturePan.Clamp(position, draggingRT.Size * draggingRT.LocalScale.X, sizeDeltaPinchZoom);
+
+    /// <summary>Shows the whole picture again, at its fit.</summary>
+    public void ResetView()
+    {
+        draggingRT.LocalScale = new Vector3(MinScale, MinScale, 1);
+        draggingRT.AnchoredPosition = Vector2.Zero;
+    }
 
     protected override void OnCreate() => draggingRT = draggingObject.Frame;
 

@@ -13,7 +13,7 @@ public static class ColorBookScene
     const float PaperMargin = 28;
     const float PaperInset = 34;
 
-    [Scene(ColorBookAssets.Scene)]
+    [Scene(ColoringAssets.Scene)]
     static SceneObject[] Build() =>
     [
         new SceneObject("Main Camera").At(0, 0, -10).With(new Camera()),

@@ -10,7 +10,7 @@ public static class ColoringForm
 
     static readonly Color RingTrack = Color.Hex(0xE8E2D9);
 
-    [Template(ColorBookAssets.ColoringForm)]
+    [Template(ColoringAssets.ColoringForm)]
     static SceneObject Build()
     {
         var cell = Cell();

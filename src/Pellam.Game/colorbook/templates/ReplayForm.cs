@@ -5,7 +5,7 @@ namespace Pellam.Templates;
 /// <summary>The bars of the replay: the title, and a tray that offers to watch it again once it is over.</summary>
 public static class ReplayForm
 {
-    [Template(ColorBookAssets.ReplayForm)]
+    [Template(ColoringAssets.ReplayForm)]
     static SceneObject Build() =>
         Layer("Replay",
                 ColorBookBars.TitleBar(out var close, out var title, out var share,

@@ -32,7 +32,7 @@ public sealed class ProcedureColorBook : GameProcedure
         var isReplay = e.ColorBookUIID == OpenColorBookEventArgs.Replay
             || (e.ColorBookUIID == OpenColorBookEventArgs.ByState && book?.state == BookState.Complete);
         colorBookUI = GameEntry.UI.Open(
-            isReplay ? ColorBookAssets.ReplayForm : ColorBookAssets.ColoringForm, FormGroups.Main);
+            isReplay ? ColoringAssets.ReplayForm : ColoringAssets.ColoringForm, FormGroups.Main);
     }
 
     void OnHomeEvent(EnterHomeEventArgs e) => EnterHomeFunc();

@@ -38,6 +38,7 @@ public static class LauncherScene
         DataItem.Of<DataSound>(),
         DataItem.Of<AccountMgr>(),
         DataItem.Of<BookMgr>(),
+        DataItem.Of<TaskMgr>(),
     ];
 
     static SceneObject Customs() =>

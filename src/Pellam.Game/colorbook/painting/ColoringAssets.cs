@@ -1,7 +1,7 @@
 namespace Pellam;
 
 /// <summary>The asset paths of the colouring scene and its forms.</summary>
-public static class ColorBookAssets
+public static class ColoringAssets
 {
     public const string FormFolder = "Assets/DedoRariz/ColorBook/UIForms/";
 

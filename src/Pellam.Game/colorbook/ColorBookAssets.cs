@@ -1,0 +1,21 @@
+namespace Pellam;
+
+/// <summary>The asset paths of the colouring book's forms and pictures.</summary>
+public static class ColorBookAssets
+{
+    public const string TaskForm = AssetUtility.FormFolder + "UIMetaLayerTaskForm.template";
+    public const string EarnStarsForm = AssetUtility.FormFolder + "UIEarnStars.template";
+    public const string LevelTestForm = AssetUtility.FormFolder + "UILevelTestForm.template";
+
+    const string PictureFolder = "Assets/DedoRariz/ColorBook/TextureRes/Original/";
+    const string IconFolder = "Assets/DedoRariz/GameMain/SpriteCollection/OriginalIconList/";
+
+    /// <summary>A book's finished picture, line art and all.</summary>
+    public static string Picture(BookData book) => PictureFolder + book.resName + ".jpg";
+
+    /// <summary>A book's small picture, for its tile.</summary>
+    public static string Icon(BookData book) => IconFolder + book.resName + ".jpg";
+
+    /// <summary>A task's icon, whose name carries its extension.</summary>
+    public static string Icon(TaskData task) => IconFolder + task.icon;
+}

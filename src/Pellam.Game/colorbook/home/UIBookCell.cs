@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Pellam;
+
+/// <summary>The tile of one book: its picture, its name, its state and how much of it is painted.</summary>
+public sealed class UIBookCell : Component
+{
+    public Label tmpName = null!;
+    public SceneObject goLocked = null!;
+    public SceneObject goOpened = null!;
+    public SceneObject goComplete = null!;
+    public ResourcePicture imgBook = null!;
+    public Slider sliderBook = null!;
+    public Label tmpProgress = null!;
+    public Button button = null!;
+
+    /// <summary>Told the book's id when the tile is tapped.</summary>
+    public Action<int>? cellButtonDataIntegerClicked;
+
+    /// <summary>How a locked book's picture is dimmed behind its lock.</summary>
+    public Color lockedTint = Color.Hex(0x8C8C8C);
+
+    BookMgr bookMgr = null!;
+
+    public BookData? data { get; private set; }
+
+    public void SetData(BookData? book)
+    {
+        data = book;
+        Owner.Active = book is not null;
+        if (book is not null)
+            SetUI();
+    }
+
+    public void SetUI()
+    {
+        var book = data!;
+        tmpName.Text = book.name;
+        imgBook.Show(ColorBookAssets.Icon(book));
+        imgBook.Require<RawImage>().Color = book.state == BookState.Locked ? lockedTint : Color.White;
+        goLocked.Active = book.state == BookState.Locked;
+        goOpened.Active = book.state == BookState.Open;
+        goComplete.Active = book.state == BookState.Complete;
+
+        var progress = Progress(bookMgr.GetBookProgress(book.id));
+        sliderBook.Value = progress;
+        tmpProgress.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Floor(progress * 100)}%");
+    }
+
+    public void CellButtonDataInteger_OnClick()
+    {
+        if (data is not null)
+            cellButtonDataIntegerClicked?.Invoke(data.id);
+    }
+
+    protected override void OnCreate()
+    {
+        bookMgr = GameEntry.Data.GetData<BookMgr>();
+        button.Clicked.Add(CellButtonDataInteger_OnClick);
+    }
+
+    static float Progress(BookProgress? progress) =>
+        progress is { maxStepNum: > 0 } ? Math.Min(1, (float)progress.stepList.Count / progress.maxStepNum) : 0;
+}
