@@ -73,6 +73,11 @@ sealed class PictureFixture : IDisposable
         host.ResourceFolder = package.Path;
     }
 
+    /// <summary>The files of the pictures that take the place of the first book's.</summary>
+    public IEnumerable<string> Files =>
+        replaced.Where(entry => entry.Value is not null && !entry.Key.EndsWith(".json", StringComparison.Ordinal))
+            .Select(entry => package[entry.Key]);
+
     public void Dispose() => package.Dispose();
 
     public static Texture Draw(params string[] rows)

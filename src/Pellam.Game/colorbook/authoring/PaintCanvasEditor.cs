@@ -25,7 +25,7 @@ public sealed partial class PaintCanvasEditor : Component
     /// <summary>The colour picture. Its alpha marks the selection, over whatever is drawn beneath it.</summary>
     public RawImage origRawImage = null!;
 
-    /// <summary>The region texture being made; the tool needs not show it.</summary>
+    /// <summary>The region texture being made; the tool need not show it.</summary>
     public RawImage alphaRawImage = null!;
 
     public RawImage maskRawImage = null!;
@@ -60,6 +60,8 @@ public sealed partial class PaintCanvasEditor : Component
     int selectedIndex;
     bool[] lockMaskPixels = [];
     bool showsUnassigned;
+    Vector2 fittedRoom;
+    float zoom = 1;
 
     static PaintCanvasEditor() => PerRun.Reset(() => live = null);
 
@@ -93,21 +95,6 @@ public sealed partial class PaintCanvasEditor : Component
 
     /// <summary>Raised with a short text for the designer whenever a click or an order is refused.</summary>
     public Signal<string> Refused { get; } = new();
-
-    /// <summary>The colours that have areas, each with its children and their numbers of areas.</summary>
-    public SortedDictionary<int, SortedDictionary<int, int>> Summary()
-    {
-        var summary = new SortedDictionary<int, SortedDictionary<int, int>>();
-        foreach (var (color, children) in alphaPixelsDic ?? [])
-        {
-            var counts = new SortedDictionary<int, int>();
-            foreach (var (child, areas) in children)
-                counts[child] = areas.Count;
-            summary[color] = counts;
-        }
-
-        return summary;
-    }
 
     /// <summary>The number of areas of a child.</summary>
     public int AreaCount(int color, int child) =>
@@ -160,7 +147,7 @@ public sealed partial class PaintCanvasEditor : Component
             return;
 
         var (size, room) = (selectedTexture.Size, pinchZoom.Frame.Size);
-        scaleNum = Math.Min(room.X / size.X, room.Y / size.Y);
+        (scaleNum, fittedRoom, zoom) = (Math.Min(room.X / size.X, room.Y / size.Y), room, 1);
         Frame.Size = size;
         Transform.LocalScale = new Vector3(scaleNum, scaleNum, 1);
         Frame.AnchoredPosition = Vector2.Zero;
@@ -169,6 +156,7 @@ public sealed partial class PaintCanvasEditor : Component
     /// <summary>Zooms to a multiple of the fit, keeping the viewport covered as far as the picture can.</summary>
     public void Zoom(float timesFit)
     {
+        zoom = timesFit;
         var scale = timesFit * scaleNum;
         Transform.LocalScale = new Vector3(scale, scale, 1);
         pinchZoom.KeepInView();
@@ -264,6 +252,20 @@ public sealed partial class PaintCanvasEditor : Component
         {
             return Refuse($"The region texture could not be written: {fault.Message}");
         }
+    }
+
+    /// <summary>A window of another size fits the picture anew, at the same zoom.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsLoaded || pinchZoom.Frame.Size == fittedRoom)
+            return;
+
+        var timesFit = zoom;
+        var position = Frame.AnchoredPosition;
+        SetPaintSize();
+        Zoom(timesFit);
+        Frame.AnchoredPosition = position;
+        pinchZoom.KeepInView();
     }
 
     protected override void OnCreate()

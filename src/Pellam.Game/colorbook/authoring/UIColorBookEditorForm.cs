@@ -7,7 +7,7 @@ namespace Pellam;
 /// The screen of the picture-authoring tool: a book is loaded by its number, colours and their children are added,
 /// chosen and removed beside the canvas, and the region texture is saved with the book's colour list.
 /// </summary>
-public sealed partial class UIColorBookEditorForm : Component, IListSource
+public sealed class UIColorBookEditorForm : Component, IListSource
 {
     /// <summary>The colour list of a book is this, followed by the book's number, under the working folder.</summary>
     public const string confPath = "Assets/DedoRariz/ColorBook/EditorRes/Conf/Conf";

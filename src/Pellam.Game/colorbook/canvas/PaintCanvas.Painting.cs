@@ -91,7 +91,7 @@ public sealed partial class PaintCanvas
         bookMgr.AddBookStep(bookMgr.SelectedBookId, new BookStep(r, g));
     }
 
-    /// <summary>Covers the picture again for the replay, which may reveal any colour.</summary>
+    /// <summary>Covers the picture again for the replay, which may reveal any colour, and shows all of it.</summary>
     public void CompleteBook()
     {
         lastSelectArea = 1;
@@ -106,6 +106,7 @@ public sealed partial class PaintCanvas
 
         CoverEverything(hatched: false);
         ShowAlphaArea(1, isInit: true);
+        pinchZoom.ResetView();
     }
 
     /// <summary>

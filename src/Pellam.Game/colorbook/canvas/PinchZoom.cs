@@ -69,6 +69,13 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
     public Vector2 Clamped(Vector2 position) =>
         PicturePan.Clamp(position, draggingRT.Size * draggingRT.LocalScale.X, sizeDeltaPinchZoom);
 
+    /// <summary>Shows the whole picture again, at its fit.</summary>
+    public void ResetView()
+    {
+        draggingRT.LocalScale = new Vector3(MinScale, MinScale, 1);
+        draggingRT.AnchoredPosition = Vector2.Zero;
+    }
+
     protected override void OnCreate() => draggingRT = draggingObject.Frame;
 
     protected override void OnFrame()

@@ -99,5 +99,11 @@ public sealed class AuthoringCanvasTests : IDisposable
         var room = (picture.Size * picture.LocalScale.XY - view.Size) / 2;
         Assert.Equal(new Vector2(-room.X, room.Y), picture.AnchoredPosition);
         Assert.Equal(0, Canvas.AreaCount(1, 1));
+
+        // A wider window fits the picture anew, at the same zoom.
+        Screen.SetWindowSize(Screen.MaxLongSide, Screen.ShortSide);
+        bench.Host.Step(2);
+        Assert.True(Canvas.scaleNum > fit * 1.05f);
+        Assert.Equal(8 * Canvas.scaleNum, picture.LocalScale.X, 0.001f);
     }
 }
