@@ -18,13 +18,6 @@ public sealed class TimerComponentTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    /// <summary>The result of a task that must have ended by now.</summary>
-    static T Outcome<T>(Task<T> task)
-    {
-        Assert.True(task.IsCompleted);
-        return task.GetAwaiter().GetResult();
-    }
-
     [Fact]
     public void Due_timers_run_earliest_first_and_those_due_together_in_the_order_they_came()
     {
@@ -146,16 +139,16 @@ public sealed class TimerComponentTests : IDisposable
         var finished = Timers.OnceTimerAsync(50, token);
         var cancelled = Timers.OnceTimerAsync(1000, token);
         host.RunFor(0.1);
-        Assert.True(Outcome(finished));
+        Assert.True(finished.Outcome());
         Assert.False(cancelled.IsCompleted);
 
         // Had the finished wait left its action in the token, cancelling would remove its timer twice, and log it.
         token.Cancel();
-        Assert.False(Outcome(cancelled));
+        Assert.False(cancelled.Outcome());
         Assert.True(token.IsCancelled);
 
         var late = Timers.OnceTimerAsync(50, token);
-        Assert.IsType<InvalidOperationException>(late.Exception?.InnerException);
+        Assert.IsType<InvalidOperationException>(late.Failure());
         host.RunFor(0.1);
     }
 
@@ -169,7 +162,7 @@ public sealed class TimerComponentTests : IDisposable
         host.RunFor(0.1);
         Assert.False(wait.IsCompleted);
         host.RunFor(0.15);
-        Assert.False(Outcome(wait));
+        Assert.False(wait.Outcome());
 
         var failing = new CancellationToken();
         failing.Add(() => calls.Add("first"));
