@@ -26,7 +26,7 @@ public sealed class SpriteCollectionComponent : FrameworkModule
     float m_CheckCanReleaseTime;
     SharedPool<SpriteCollectionItemObject> m_SpriteCollectionPool = null!;
 
-    /// <summary>The collections that wait in the pool, for the debugger and the tests.</summary>
+    /// <summary>The collections in the pool, held or waiting to be freed.</summary>
     public IReadOnlyList<SpriteCollectionItemObject> Pooled => m_SpriteCollectionPool.Entries;
 
     public int ServedCount => m_LoadSpriteObjectsLinkedList.Count;

@@ -30,7 +30,7 @@ public sealed partial class TextureSetComponent : FrameworkModule
     float m_CheckCanReleaseTime;
     SharedPool<TextureItemObject> m_TexturePool = null!;
 
-    /// <summary>The textures that wait in the pool, for the debugger and the tests.</summary>
+    /// <summary>The textures in the pool, held or waiting to be freed.</summary>
     public IReadOnlyList<TextureItemObject> Pooled => m_TexturePool.Entries;
 
     public int ServedCount => m_LoadTextureObjectsLinkedList.Count;
