@@ -37,6 +37,18 @@ public static class Packaged
     /// <inheritdoc cref="Locate"/>
     public static string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
+    /// <summary>The paths, with their extensions, of the resources that lie directly in a folder.</summary>
+    public static IEnumerable<string> InFolder(string folder)
+    {
+        var prefix = folder.TrimEnd('/') + "/";
+        // Each file is indexed with and without its extension; only the full name is its path.
+        return Files
+            .Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)
+                && entry.Key.IndexOf('/', prefix.Length) < 0
+                && entry.Key.EndsWith(Path.GetFileName(entry.Value), StringComparison.Ordinal))
+            .Select(entry => entry.Key);
+    }
+
     static Dictionary<string, string> Index(string folder)
     {
         Dictionary<string, string> index = [];

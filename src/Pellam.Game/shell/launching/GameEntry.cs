@@ -1,3 +1,5 @@
+using FrameworkExtensions;
+
 namespace Pellam;
 
 /// <summary>
@@ -46,7 +48,13 @@ public sealed class GameEntry : Component
 
     public static WebRequester WebRequest { get; private set; } = null!;
 
+    public static TimerComponent Timer { get; private set; } = null!;
+
     public static DataComponent Data { get; private set; } = null!;
+
+    public static TextureSetComponent TextureSet { get; private set; } = null!;
+
+    public static SpriteCollectionComponent SpriteCollection { get; private set; } = null!;
 
     protected override void OnCreate()
     {
@@ -62,7 +70,10 @@ public sealed class GameEntry : Component
 
     static void InitMetaComponents()
     {
+        Timer = FrameworkRoot.Module<TimerComponent>();
         Data = FrameworkRoot.Module<DataComponent>();
+        TextureSet = FrameworkRoot.Module<TextureSetComponent>();
+        SpriteCollection = FrameworkRoot.Module<SpriteCollectionComponent>();
     }
 
     void InitBuiltinComponents()

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using FrameworkExtensions;
 
 namespace Pellam;
 
@@ -49,10 +49,18 @@ public sealed class UILoadSceneForm : UIFormLogic
     void SetUI()
     {
         var tip = Dice.Next(0, frameList.Length);
-        imgTitle.Sprite = Sprites.Get(JsonNamingPolicy.SnakeCaseLower.ConvertName(imgNameList[tip]));
-        imgTitle.Owner.Active = true;
+        ShowTitle(SpriteCollectionAssets.LoadingSceneFolder + imgNameList[tip] + ".png");
         HideTips();
         frameList[tip].Active = boosterList[tip].Active = true;
+    }
+
+    // Hidden until its collection has arrived, which is at once after the first time: an image without a sprite is a
+    // blank rectangle.
+    void ShowTitle(string spritePath)
+    {
+        (imgTitle.Sprite, imgTitle.Owner.Active) = (null, false);
+        GameEntry.SpriteCollection.SetSprite(GetSprite.Create(
+            imgTitle, SpriteCollectionAssets.LoadingScene, spritePath, () => imgTitle.Owner.Active = true));
     }
 
     void HideTips()

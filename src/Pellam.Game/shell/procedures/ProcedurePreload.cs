@@ -1,3 +1,5 @@
+using FrameworkExtensions;
+
 namespace Pellam;
 
 /// <summary>Reads the configuration and all data behind the loading form, then loads the home scene.</summary>
@@ -24,6 +26,7 @@ public sealed class ProcedurePreload : GameProcedure
 
     protected override void OnEnter()
     {
+        AwaitableExtensions.SubscribeEvent();
         Subscribe<ConfigReadEventArgs>(OnLoadConfigSuccess);
         Subscribe<ConfigFailedEventArgs>(OnLoadConfigFailure);
         Subscribe<TableFailedEventArgs>(OnLoadFailure);

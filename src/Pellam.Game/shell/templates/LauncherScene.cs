@@ -1,3 +1,4 @@
+using FrameworkExtensions;
 using VeveRedode;
 
 namespace Pellam.Templates;
@@ -43,7 +44,10 @@ public static class LauncherScene
 
     static SceneObject Customs() =>
         new SceneObject("Customs").WithChildren(
+            new SceneObject("Timer").With(new TimerComponent()),
             new SceneObject("Data").With(new DataComponent { dataItems = DataObjects() }),
+            new SceneObject("TextureSet").With(new TextureSetComponent()),
+            new SceneObject("SpriteCollection").With(new SpriteCollectionComponent()),
             new SceneObject("SubCamera").With(new Camera { Depth = 1, Background = null }).Inactive());
 
     static SceneObject Forms() =>
