@@ -38,16 +38,25 @@ public static class BoosterBar
                 "Boosters",
                 mask,
                 Shade(out form.btnSettingMask).Tinted(Color.Clear).Named("Settings Mask"),
+
+                // Under the bar, so that the hat's own button closes the panel again.
+                HatPanel(form),
                 Panel("bar_bottom").AlongBottom(BarHeight).WithChildren(
-                    Row(26, form.HammerItem.Owner, form.BowItem.Owner, form.CannonItem.Owner, form.HatItem.Owner)
-                        .Pinned(Align.Left, 470, 10),
+                    Layer("Bar Shade").With(new Image { Color = Theme.Dimmer }).Inactive().As(out form.barShade),
+                    Slot(form.HammerItem, 0),
+                    Slot(form.BowItem, 1),
+                    Slot(form.CannonItem, 2),
+                    Slot(form.HatItem, 3),
                     SquareButton("icon_gear", out form.btnSetting, Hue.Teal, 150).Named("Settings")
                         .Pinned(Align.Right, SettingsX, 10)),
                 settings,
-                HatPanel(form),
                 Layer("Hat Cover").With(new Image { Color = Color.Clear }).Inactive().As(out form.hatCover))
             .With(form);
     }
+
+    /// <summary>Each booster keeps its place while the others are hidden.</summary>
+    static SceneObject Slot(UIBoosterItem item, int index) =>
+        item.Owner.Pinned(Align.Left, 140 + index * (SlotSize + 26), 10);
 
     /// <summary>A booster in its slot, with its count or the plus that buys it, and its light while armed.</summary>
     static UIBoosterItem Booster(string icon)

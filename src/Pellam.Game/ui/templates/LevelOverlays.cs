@@ -55,8 +55,8 @@ public static class LevelOverlays
     static SceneObject NoPossibleMoves() =>
         Dialog(
                 "No moves left",
-                Picture("icon_replay", 220),
-                Caption("No piece can be moved, and there is no way to shuffle them.").Localized(),
+                Picture("icon_replay", 220).Tinted(Theme.Accent),
+                Paragraph("No piece can be moved, and there is no way to shuffle them.", lines: 2).Localized(),
                 WideButton("Play again", out var again).Localized())
             .Localized()
             .With(new UILevelNoPossibleMoves { btnAgain = again });

@@ -37,6 +37,9 @@ public sealed class UIInLevelBosterForm : LevelFlowForm
     /// <summary>Stops every press while the hat works, so that nothing on the board can make it do nothing.</summary>
     public SceneObject hatCover = null!;
 
+    /// <summary>Darkens the bar behind the chosen button.</summary>
+    public SceneObject? barShade;
+
     public List<UIBoosterItem> boosterLst { get; } = [];
 
     public bool bSGroupOpen { get; private set; }
@@ -169,6 +172,7 @@ public sealed class UIInLevelBosterForm : LevelFlowForm
         }
 
         btnSetting.Owner.Active = !show;
+        barShade?.Active = show;
         if (show)
             ShowSettings(false);
     }

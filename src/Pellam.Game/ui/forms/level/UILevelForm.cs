@@ -103,17 +103,28 @@ public sealed class UILevelForm : LevelFlowForm
 
     void ShowMoves(int count) => moves?.Text = count.ToString(CultureInfo.InvariantCulture);
 
-    void LoseHandle(Arg arg) => outMovesPanel.Active = true;
+    /// <summary>The panel lies over the booster bar too, which has nothing to offer once the moves are spent.</summary>
+    void LoseHandle(Arg arg)
+    {
+        outMovesPanel.Active = true;
+        Transform.MoveToLastSibling();
+    }
 
     void GoOnHandle()
     {
-        outMovesPanel.Active = false;
+        HidePanel();
         GameEntry.UI.Open(FormAssets.AddMove, FormGroups.Main);
+    }
+
+    void HidePanel()
+    {
+        outMovesPanel.Active = false;
+        Transform.MoveToFirstSibling();
     }
 
     void Restart()
     {
-        outMovesPanel.Active = false;
+        HidePanel();
         Craete(ObjectiveManager.Ins.allObjectives);
     }
 

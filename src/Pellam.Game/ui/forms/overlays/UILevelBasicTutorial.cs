@@ -19,6 +19,9 @@ public sealed class UILevelBasicTutorial : LevelFlowForm, IHandlesPointerDown
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+
+        // Over the booster bar, which opens with the level form that asks for this one.
+        Transform.MoveToLastSibling();
         var row = TutorialRow.OfCurrentLevel();
 
         // A row without a list of animations is a fault of the table.

@@ -17,6 +17,9 @@ public sealed class UILevelTutorial : LevelFlowForm, IHandlesPointerDown
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
+
+        // Over the booster bar, which opens with the level form that asks for this one.
+        Transform.MoveToLastSibling();
         var row = TutorialRow.OfCurrentLevel();
         var sprites = row?["sprite"]?.ToObject<int[]>() ?? [];
         foreach (var (k, slot) in renderers.Index())

@@ -1,0 +1,101 @@
+namespace Pellam.Game.Tests;
+
+/// <summary>The booster bar during a level, worked with the pointer.</summary>
+public sealed class BoosterBarTests : IDisposable
+{
+    const string Hammer = "icon_hammer Button", Bow = "icon_bow Button", Hat = "icon_hat Button";
+
+    readonly GameHost host = new GameHost().RunToHome();
+    readonly LevelRoad road;
+    readonly UIInLevelBosterForm bar;
+
+    public BoosterBarTests()
+    {
+        road = new LevelRoad(host);
+        LevelRoad.Player.AddItem(ItemIds.Hammer, 1);
+        LevelRoad.Player.AddItem(ItemIds.Hat, 1);
+        road.Enter();
+        bar = LevelRoad.Find<UIInLevelBosterForm>()!;
+    }
+
+    static Board Board => Scenes.Find<TestPoint>()!.curBoard!;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void An_armed_hammer_dims_all_but_the_board_and_is_spent_by_a_tap_on_a_cell()
+    {
+        host.Click(Hammer);
+        Assert.Equal(BosterUsingState.Hammer, PointCell.state);
+        Assert.True(bar.btnBoosterMask.Active);
+        Assert.Null(Visible.Find<Button>(Bow));
+
+        var cell = Board.Cells.First(cell => cell._piece is not null);
+        host.Pointer.Click(LevelRoad.PointOf(cell));
+        road.AwaitRest();
+
+        Assert.Equal(0, LevelRoad.Player.CountOf(ItemIds.Hammer));
+        Assert.Equal((BosterUsingState.None, false), (PointCell.state, bar.btnBoosterMask.Active));
+        Assert.True(bar.HammerItem.ObjBuyImage.Active);
+        Assert.Equal(1, ObjectiveManager.Ins.LvlItemCount[0]);
+    }
+
+    [Fact]
+    public void A_second_booster_button_or_a_tap_beside_the_board_only_disarms()
+    {
+        host.Click(Hammer);
+        host.Click(Hammer);
+        Assert.Equal((BosterUsingState.None, false), (PointCell.state, bar.showBoosterMask));
+
+        host.Click(Hammer);
+        host.Pointer.Click(new Vector2(40, Screen.Size.Y / 2));
+        Assert.Equal((BosterUsingState.None, false), (PointCell.state, bar.btnBoosterMask.Active));
+        Assert.Equal(1, LevelRoad.Player.CountOf(ItemIds.Hammer));
+    }
+
+    [Fact]
+    public void An_empty_booster_is_bought_and_the_bar_shows_the_new_count()
+    {
+        LevelRoad.Player.ChangeGold(350);
+        host.Click(Bow);
+        host.RunToForm<UIBuyPropForm>();
+        Assert.Equal(BosterUsingState.None, PointCell.state);
+
+        host.Click("350");
+        host.RunUntil(() => LevelRoad.Find<UIBuyPropForm>() is null);
+        Assert.Equal(("3", false), (bar.BowItem.TextNum.Text, bar.BowItem.ObjBuyImage.Active));
+        Assert.Equal(0, LevelRoad.Player.CountOf(ItemIds.Gold));
+    }
+
+    [Fact]
+    public void The_hat_is_taken_at_once_covers_the_board_and_reshuffles_two_seconds_later()
+    {
+        string Pieces() => string.Join(",", Board.Cells.Select(cell => cell._piece?.id ?? 0));
+        var before = Pieces();
+        host.Click(Hat);
+        host.Click("Shuffle");
+        Assert.Equal(0, LevelRoad.Player.CountOf(ItemIds.Hat));
+
+        host.RunFor(UIInLevelBosterForm.HatSeconds - 0.2);
+        Assert.Equal(before, Pieces());
+        var cell = Board.Cells.First(cell => cell._piece is not null);
+        Assert.Same(bar.hatCover, HitTest.TopAt(LevelRoad.PointOf(cell)));
+
+        host.RunFor(0.4);
+        Assert.NotEqual(before, Pieces());
+        Assert.False(bar.hatCover.Active);
+    }
+
+    [Theory]
+    [InlineData("sound", SoundExtension.EffectsGroup)]
+    [InlineData("music", SoundExtension.MusicGroup)]
+    public void The_sound_and_music_buttons_mute_their_group(string button, string group)
+    {
+        host.Click("Settings");
+        host.Click(button);
+        Assert.True(GameEntry.Sound.IsMuted(group));
+
+        host.Click(button);
+        Assert.False(GameEntry.Sound.IsMuted(group));
+    }
+}
