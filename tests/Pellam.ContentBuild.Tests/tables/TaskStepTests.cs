@@ -4,8 +4,9 @@ namespace Pellam.ContentBuild.Tests;
 
 public sealed class TaskStepTests
 {
-    const string TaskRow =
-        """{ "name": "Paint", "chapterId": 1, "preId": [0], "icon": "fox.jpg", "costId": [3], "costNum": [2], "BookId": 1 }""";
+    const string TaskRow = """
+        { "name": "Paint", "chapterId": 1, "preId": [0], "icon": "fox.jpg", "costId": [3], "costNum": [2], "BookId": 1 }
+        """;
 
     [Theory]
     [InlineData("chapterId", "2", "taskConfig", "2.chapterId")]

@@ -24,7 +24,8 @@ public sealed class HomeFormTests : IDisposable
     {
         Assert.Equal("Level 1", Form.txtLevel.Text);
         Assert.Equal(("Chapter 1", "0/4", 0f), (Form.txtChapter.Text, Form.tmpValue.Text, Form.sliderChapter.Value));
-        Assert.Equal(("0", "5", "FULL", "0"), (Form.txtCoin.Text, Form.txtLife.Text, Form.txtTime.Text, Form.txtStar.Text));
+        Assert.Equal(("0", "5", "FULL"), (Form.txtCoin.Text, Form.txtLife.Text, Form.txtTime.Text));
+        Assert.Equal("0", Form.txtStar.Text);
         Assert.Equal("Meadow Fox", Form.txtBookName.Text);
         Assert.False(Form.goNewBook.Active);
         Assert.False(Form.goTaskAlert.Active);
@@ -32,12 +33,12 @@ public sealed class HomeFormTests : IDisposable
         Assert.Equal(1280, Form.imgTask.Require<RawImage>().Texture!.Width);
 
         host.Click("Gallery");
-        var opened = new List<int>();
-        GameEntry.Event.Subscribe(EnterColorBookEventArgs.EventId, (_, e) => opened.Add(((EnterColorBookEventArgs)e).BookId));
+        var opened = ChosenBooks();
         host.Click("Night Owl");
         host.Step();
 
-        Assert.Equal(["Meadow Fox Locked 0%", "Night Owl Locked 0%", "Cat Nap Locked 0%", "Sea Turtle Locked 0%"], Tiles);
+        Assert.Equal(
+            ["Meadow Fox Locked 0%", "Night Owl Locked 0%", "Cat Nap Locked 0%", "Sea Turtle Locked 0%"], Tiles);
         Assert.Empty(opened);
         Assert.Equal(0, Books.SelectedBookId);
     }
@@ -90,8 +91,7 @@ public sealed class HomeFormTests : IDisposable
     {
         Books.OpenBook(2);
         Books.CompleteBook(2);
-        var opened = new List<int>();
-        GameEntry.Event.Subscribe(EnterColorBookEventArgs.EventId, (_, e) => opened.Add(((EnterColorBookEventArgs)e).BookId));
+        var opened = ChosenBooks();
 
         host.Click("Gallery");
         Assert.Equal("Night Owl Complete 0%", Tiles[1]);
@@ -121,6 +121,20 @@ public sealed class HomeFormTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_without_tasks_shows_an_empty_bar()
+    {
+        host.Dispose();
+        host = new GameHost(beforeLaunch: () =>
+        {
+            ConfigManager.Ins.GetChapterTable()["4"] = JObject.Parse("""{ "name": "Blank", "rewardId": 15 }""");
+            var settings = Path.Combine(App.PersistentDataFolder, SettingStore.FileName);
+            File.WriteAllText(settings, """{ "Task.ChapterId": "4" }""");
+        }).RunToHome();
+
+        Assert.Equal(("Chapter 4", "0/0", 0f), (Form.txtChapter.Text, Form.tmpValue.Text, Form.sliderChapter.Value));
+    }
+
+    [Fact]
     public void The_cheats_work_only_while_the_debugger_window_is_shown()
     {
         host.Click("Coins");
@@ -134,6 +148,14 @@ public sealed class HomeFormTests : IDisposable
         host.Click("Lives");
 
         Assert.Equal((1000, 4), (Player.CountOf(ItemIds.Gold), Player.CountOf(ItemIds.Life)));
+    }
+
+    static List<int> ChosenBooks()
+    {
+        var chosen = new List<int>();
+        GameEntry.Event.Subscribe(
+            EnterColorBookEventArgs.EventId, (_, e) => chosen.Add(((EnterColorBookEventArgs)e).BookId));
+        return chosen;
     }
 
     static string Describe(UIBookCell tile)
