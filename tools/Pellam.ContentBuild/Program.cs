@@ -15,6 +15,7 @@ IContentStep[] steps =
     new PictureStep(),
     new CopyStep("tables", "Config"),
     new StoreStep(),
+    new TaskStep(),
     new CopyStep("configs", Pellam.AssetUtility.Root + "Configs"),
     new DataTableStep(),
     new CopyStep("levels", "Levels"),

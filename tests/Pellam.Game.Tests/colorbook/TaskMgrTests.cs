@@ -62,7 +62,8 @@ public sealed class TaskMgrTests : IDisposable
 
         Assert.Equal(starsLeft, Player.CountOf(ItemIds.Star));
         Assert.Equal(isDone ? ["OpenBook 0", "CompleteTask 1"] : [], fired.All);
-        Assert.Equal(isDone ? BookState.Open : BookState.Locked, GameEntry.Data.GetData<BookMgr>().GetBookData(1)!.state);
+        var book = GameEntry.Data.GetData<BookMgr>().GetBookData(1)!;
+        Assert.Equal(isDone ? BookState.Open : BookState.Locked, book.state);
         Assert.Equal(isDone ? "[1]" : "[]", Compact(Stored("Task.CompeletedIds")));
         Assert.Equal(isDone ? 1 : 0, AnalyticsLog.Events("TaskComplete").Count);
     }

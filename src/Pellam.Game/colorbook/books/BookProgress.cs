@@ -21,7 +21,7 @@ public sealed class BookProgress
 
     public void SetRkeyMaxStep(IReadOnlyDictionary<int, int> rkeyStepDic) => maxRkeyStepNum = new(rkeyStepDic);
 
-    /// <summary>Counts a painted region of a colour, and tells the colouring form how far the colour has come.</summary>
+    /// <summary>Counts a painted region of a colour, and tells the colouring form how far it has come.</summary>
     public void AddRkeyCurStep(int rkey)
     {
         var most = maxRkeyStepNum?.GetValueOrDefault(rkey) ?? 0;

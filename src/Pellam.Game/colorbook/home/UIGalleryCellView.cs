@@ -1,6 +1,6 @@
 namespace Pellam;
 
-/// <summary>The tab of one gallery on the gallery screen. It shows its selected look while its gallery is chosen.</summary>
+/// <summary>The tab of one gallery on the gallery screen, in its chosen look while its gallery is chosen.</summary>
 public sealed class UIGalleryCellView : Component
 {
     public SceneObject selectionPanel = null!;

@@ -27,6 +27,11 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
     public SceneObject goGiftClosed = null!;
     public DialogBox dialog = null!;
 
+    /// <summary>Tells what the gift held.</summary>
+    public ToastStrip toast = null!;
+
+    public ParticleWidget confetti = null!;
+
     readonly EventSubscriber events = new();
     readonly List<TaskData> taskDataList = [];
     TaskMgr taskMgr = null!;
@@ -75,9 +80,16 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
     {
         var chapter = taskMgr.Chapter;
         if (!chapter.IsDone)
+        {
             Log.Info("章节进度未满");
-        else
-            taskMgr.CompeleteChapter();
+        }
+        else if (taskMgr.CompeleteChapter())
+        {
+            toast.Show($"+{GoodsOf(chapter.rewardInfo)}");
+            confetti.Owner.Active = true;
+            confetti.Play();
+            Mixer.Play(AudioClip.Named("reward"));
+        }
     }
 
     protected override void OnOpen(object? userData)
@@ -97,6 +109,10 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
         events.UnSubscribeAll();
     }
 
+    /// <summary>The goods of a store entry, as "300 Gold, 2 Rocket".</summary>
+    static string GoodsOf(StoreInfo? entry) => string.Join(", ", (entry?.storeProps ?? []).Select(good =>
+        FormattableString.Invariant($"{good.num} {ConfigManager.Ins.GetResDataById(good.resId)?["name"]}")));
+
     void OnCompleteTask(object? sender, GameEventArgs e) => UpdateUI();
 
     void OnCompleteChapter(object? sender, GameEventArgs e) => UpdateUI();
@@ -107,7 +123,7 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
         var isReady = chapter.IsDone && !isTaken;
         goGiftReady.Active = isReady;
         goGiftTaken.Active = isTaken;
-        goGiftClosed.Active = !isTaken;
+        goGiftClosed.Active = !isTaken && !isReady;
         txtGift.Text = isTaken ? "Every chapter is done. Well painted!"
             : isReady ? "Every task is done. Open your gift!"
             : "Finish every task to open the gift.";

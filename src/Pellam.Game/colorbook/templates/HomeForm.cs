@@ -42,8 +42,9 @@ public static class HomeForm
     static SceneObject HomePanel(UIMainForm form) =>
         Layer("Home Panel",
             Picture("bunting", 1080).Pinned(Align.Top, 0, -240),
-            Picture("easel", 620).Pinned(Align.Top, 0, -800),
-            Easel(form).Pinned(Align.Top, 0, -650),
+            // From the middle, as the backdrop's desk is, so that the easel stands on it in any window.
+            Picture("easel", 620).At(0, 160),
+            Easel(form).At(0, 310),
             Desk(),
             ChapterCard(form).Pinned(Align.Bottom, 0, 610),
             WideButton("Level 1", out form.btnLevel, Hue.Green, 720, 200).LabelAs(out form.txtLevel)
