@@ -62,18 +62,9 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
             draggingRT.AnchoredPosition = Clamped(canvasRectTransform.FromScreen(pointer.Position) + DragUIPosOffset);
     }
 
-    /// <summary>
-    /// Keeps the picture over the whole viewport in each direction in which it is larger, and centred in one in which
-    /// it is smaller.
-    /// </summary>
-    public Vector2 Clamped(Vector2 position)
-    {
-        var picture = draggingRT.Size * draggingRT.LocalScale.X;
-        var room = (picture - sizeDeltaPinchZoom) / 2;
-        return new Vector2(
-            room.X <= 0 ? 0 : Math.Clamp(position.X, -room.X, room.X),
-            room.Y <= 0 ? 0 : Math.Clamp(position.Y, -room.Y, room.Y));
-    }
+    /// <inheritdoc cref="PicturePan.Clamp"/>
+    public Vector2 Clamped(Vector2 position) =>
+        PicturePan.Clamp(position, draggingRT.Size * draggingRT.LocalScale.X, sizeDeltaPinchZoom);
 
     /// <summary>Shows the whole picture again, at its fit.</summary>
     public void ResetView()
