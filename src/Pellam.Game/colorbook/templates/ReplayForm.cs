@@ -13,7 +13,8 @@ public static class ReplayForm
                 Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Tray").WithChildren(
                     Caption("Watch it come to life", 50).Aligned(Align.Center).As(out SceneObject note)
                         .Pinned(Align.Top, 0, -150),
-                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)))
+                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)),
+                Confetti(out _))
             .With(new UIColorBookPlayBackForm
             {
                 btnClose = close,
