@@ -64,22 +64,26 @@ public sealed class ColoringFormTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_in_the_middle_by_the_back_button_or_by_quitting_keeps_the_painted_regions(bool quits)
+    [InlineData("back")]
+    [InlineData("escape")]
+    [InlineData("quit")]
+    public void Leaving_in_the_middle_by_the_back_button_the_back_key_or_quitting_keeps_the_painted_regions(string way)
     {
         screen.Enter(1);
         screen.PaintColor(1);
         screen.Pick(3);
         screen.Tap(3, 1);
 
-        if (quits)
+        if (way == "quit")
         {
             host.Restart();
         }
         else
         {
-            host.Click(Visible.Button("icon_back Button"));
+            if (way == "back")
+                host.Click(Visible.Button("icon_back Button"));
+            else
+                host.Press(Key.Escape);
             var reported = AnalyticsLog.Events("ColorBookProgress").Single();
             Assert.Equal(2f / Canvas.AlphaAreaCount, (float)reported["ColorPercentage"]!, 0.001f);
         }

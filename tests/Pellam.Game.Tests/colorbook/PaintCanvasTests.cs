@@ -143,6 +143,11 @@ public sealed class PaintCanvasTests : IDisposable
 
         host.ExpectError("can't be shown");
         Assert.Contains("This picture can't be opened", Visible.Texts);
+
+        // The regions were never counted, so there is nothing that share could paint yet: it waits.
+        host.Click(Visible.Button("icon_share Button"));
+        host.Step(10);
+        Assert.Equal((BookState.Open, 0), (ColoringScreen.Books.GetBookData(1)!.state, Steps.Count));
         host.Click(Visible.Button("icon_back Button"));
         host.RunToHome();
     }

@@ -52,6 +52,16 @@ public sealed class PinchZoomTests : IDisposable
         Assert.Equal(new Vector2(room.X, -room.Y), Picture.AnchoredPosition, new PointComparer());
     }
 
+    [Fact]
+    public void The_replay_shows_the_whole_picture_again()
+    {
+        Wheel(Middle, 6);
+        host.Click(Visible.Button("icon_share Button"));
+        host.RunToForm<UIColorBookPlayBackForm>();
+
+        Assert.Equal((Zoom.MinScale, Vector2.Zero), (Scale, Picture.AnchoredPosition));
+    }
+
     void Wheel(Vector2 point, float notches)
     {
         host.Pointer.Wheel(point, notches);

@@ -78,6 +78,7 @@ public sealed partial class PaintCanvas
         if (r != lastSelectArea)
         {
             Log.Info("lastSelectArea Error");
+            Mixer.Play(AudioClip.Named("refuse"));
             return;
         }
 
@@ -88,6 +89,7 @@ public sealed partial class PaintCanvas
         }
 
         ShowOrigArea(r, g, isInit: false);
+        Mixer.Play(AudioClip.Named("paint"));
         bookMgr.AddBookStep(bookMgr.SelectedBookId, new BookStep(r, g));
     }
 

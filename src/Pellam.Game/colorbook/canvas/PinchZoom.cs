@@ -62,10 +62,7 @@ public sealed class PinchZoom : Component, IHandlesPointerDown, IHandlesPointerU
             draggingRT.AnchoredPosition = Clamped(canvasRectTransform.FromScreen(pointer.Position) + DragUIPosOffset);
     }
 
-    /// <summary>
-    /// Keeps the picture over the whole viewport in each direction in which it is larger, and centred in one in which
-    /// it is smaller.
-    /// </summary>
+    /// <inheritdoc cref="PicturePan.Clamp"/>
     public Vector2 Clamped(Vector2 position) =>
         PicturePan.Clamp(position, draggingRT.Size * draggingRT.LocalScale.X, sizeDeltaPinchZoom);
 

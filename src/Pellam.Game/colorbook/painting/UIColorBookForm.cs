@@ -183,7 +183,9 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
     {
         ReloadBookColor();
         Select(0);
-        if (bookProgress.IsFullyPainted())
+        var isBookDone = bookProgress.IsFullyPainted();
+        Mixer.Play(AudioClip.Named(isBookDone ? "picture_done" : "colour_done"));
+        if (isBookDone)
         {
             bookMgr.CompleteBook(bookId);
             bookMgr.SaveBookProgress();

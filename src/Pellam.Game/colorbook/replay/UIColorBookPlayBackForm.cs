@@ -9,6 +9,9 @@ public sealed class UIColorBookPlayBackForm : UIFormLogic
     /// <summary>Starts the replay from a covered picture once more.</summary>
     public Button btnReplay = null!;
 
+    /// <summary>Shown while the replay is under way, in the button's place.</summary>
+    public SceneObject goPlaying = null!;
+
     public Label tmpTitle = null!;
 
     PaintCanvas? paintCanvas;
@@ -27,6 +30,7 @@ public sealed class UIColorBookPlayBackForm : UIFormLogic
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         btnReplay.Owner.Active = paintCanvas is { IsPlaying: false, IsSetUp: true };
+        goPlaying.Active = !btnReplay.Owner.Active;
         if (Input.WasPressed(Key.Escape))
             OnClickClose();
     }

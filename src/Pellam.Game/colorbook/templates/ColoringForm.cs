@@ -19,7 +19,8 @@ public static class ColoringForm
         return Layer("Colouring",
                 ColorBookBars.TitleBar(out var close, out var title, out var share,
                     ProgressBar(out var bar, out var percent, 720).Pinned(Align.Top, 0, -200)),
-                Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Palette").WithChildren(palette))
+                Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Palette").WithChildren(
+                    palette, ScrollbarOf(list, 420).Pinned(Align.Bottom, 0, 34)))
             .With(new UIColorBookForm
             {
                 btnClose = close,

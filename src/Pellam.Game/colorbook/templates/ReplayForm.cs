@@ -11,6 +11,16 @@ public static class ReplayForm
                 ColorBookBars.TitleBar(out var close, out var title, out var share,
                     Caption("Finished!", 52).Aligned(Align.Center).Tinted(Color.White).Pinned(Align.Top, 0, -200)),
                 Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Tray").WithChildren(
-                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)))
-            .With(new UIColorBookPlayBackForm { btnClose = close, btnShare = share, btnReplay = again, tmpTitle = title });
+                    Caption("Watch it come to life", 50).Aligned(Align.Center).As(out SceneObject note)
+                        .Pinned(Align.Top, 0, -150),
+                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)),
+                Confetti(out _))
+            .With(new UIColorBookPlayBackForm
+            {
+                btnClose = close,
+                btnShare = share,
+                btnReplay = again,
+                goPlaying = note,
+                tmpTitle = title,
+            });
 }
