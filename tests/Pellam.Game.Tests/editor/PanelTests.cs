@@ -62,6 +62,18 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void Colour_weights_and_the_shuffle_are_saved_with_the_sub_map()
+    {
+        var weights = EditorHost.Editor.colorRateManager.list.Rows.Cast<SpawnElementData>().ToList();
+        host.Fill(weights.Single(row => row.id == ElementId.Red).input, "35");
+        host.Click("Shuffle the colours at the start");
+        host.Click("Save");
+
+        var rates = LevelJson.ReadLevel(EditorHost.Stored("mira", "lv")!)[0].cr!;
+        Assert.Equal((1, 35, 20), (rates.r, rates.e[ElementId.Red], rates.e[ElementId.Blue]));
+    }
+
+    [Fact]
     public void A_special_without_an_element_is_refused()
     {
         host.Click(EditorHost.Editor.spawnerEditor);
