@@ -69,6 +69,31 @@ public sealed class BrowserTests
     }
 
     [Fact]
+    public void The_open_level_stays_open_under_its_new_name_and_its_deletion_empties_the_grid()
+    {
+        using var host = new EditorHost(() =>
+        {
+            EditorHost.Lay("mira", "lv", Level);
+            File.WriteAllText($"{EditorHost.Root}/mira/lv.png", "picture");
+        });
+        host.OpenLevel("lv", designer: "mira");
+        var text = EditorHost.Stored("mira", "lv");
+        host.Click("Browse");
+        host.Click("Rename");
+        host.Answer(("RenameInput", "Second"));
+
+        Assert.Equal((null, text), (EditorHost.Stored("mira", "lv"), EditorHost.Stored("mira", "second")));
+        Assert.Equal("picture", File.ReadAllText($"{EditorHost.Root}/mira/second.png"));
+        Assert.Equal(new LevelId("mira", "second"), EditorHost.Editor.OpenLevel);
+
+        host.Click("Delete");
+        host.Click("Yes");
+        Assert.Empty(Directory.GetFiles($"{EditorHost.Root}/mira"));
+        Assert.Empty(ListedLevels);
+        Assert.All(EditorHost.Editor.cells.Cast<TouchCell>(), cell => Assert.Empty(cell.cellData.e));
+    }
+
+    [Fact]
     public void A_duplicate_never_replaces_a_file()
     {
         using var host = new EditorHost(() =>

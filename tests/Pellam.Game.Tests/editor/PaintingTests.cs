@@ -64,6 +64,29 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void Portals_belong_to_the_sub_map_that_is_shown()
+    {
+        var subMap = Editor.InputSubmap.Require<InputField>();
+        host.Brush("Cells", "Portal entrance");
+        host.Paint(0, 0);
+        host.Brush("Cells", "Portal exit");
+        host.Paint(3, 8);
+        host.Fill(subMap, "1");
+        host.Brush("Cells", "Portal entrance");
+        host.Paint(0, 3);
+        host.Brush("Cells", "Portal exit");
+        host.Paint(0, 5);
+        host.Fill(subMap, "0");
+        Assert.Equal((1, 1, 0), (EditorHost.Cell(0, 0).PortalNumber, EditorHost.Cell(3, 8).PortalNumber, EditorHost.Cell(0, 5).PortalNumber));
+        host.Click("Save");
+
+        var saved = LevelJson.ReadLevel(EditorHost.Stored("mira", "lv")!);
+        Assert.Equal(
+            [(LevelSaveData.IndexOf(0, 0), LevelSaveData.IndexOf(3, 8)), (LevelSaveData.IndexOf(0, 3), LevelSaveData.IndexOf(0, 5))],
+            saved.Select(map => (map.p!.e.Single(), map.p.o.Single())));
+    }
+
+    [Fact]
     public void Redo_repeats_the_strokes_own_brush_after_a_new_stroke()
     {
         host.Brush("Pieces", "Blue");

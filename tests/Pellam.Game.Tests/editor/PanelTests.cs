@@ -37,6 +37,43 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void The_lists_of_a_spawn_point_read_back_what_they_show()
+    {
+        host.Click(EditorHost.Editor.spawnerEditor);
+        host.Paint(0, 2);
+        host.Click("Five colours");
+        Assert.Equal([(2, 20), (3, 20), (4, 20), (5, 20), (6, 20)], Spawns.spawns.Rows.Select(row => (row.id, ((SpawnElementData)row).priority)));
+        for (var slot = 0; slot < 3; slot++)
+            host.Click(Spawns.queue.btnAdd);
+        foreach (var (slot, colour) in new[] { (0, "Red"), (1, "Blue") })
+        {
+            host.Brush("Pieces", colour);
+            host.Click(Spawns.queue.Rows[slot]);
+        }
+
+        host.Click("Save rules");
+        Assert.Equal("A slot has no element. Pick one and press the slot.", EditorHost.Message);
+        host.Click(Spawns.queue.btnReduce);
+        host.Click("Save rules");
+
+        var point = SpawnEditManager.spawnDatas[SpawnEditManager.GetKey(0, 2)];
+        Assert.Equal([ElementId.Red, ElementId.Blue], point.l);
+        Assert.Equal(Enumerable.Range(2, 5).ToDictionary(id => id, _ => 20), point.p);
+    }
+
+    [Fact]
+    public void Colour_weights_and_the_shuffle_are_saved_with_the_sub_map()
+    {
+        var weights = EditorHost.Editor.colorRateManager.list.Rows.Cast<SpawnElementData>().ToList();
+        host.Fill(weights.Single(row => row.id == ElementId.Red).input, "35");
+        host.Click("Shuffle the colours at the start");
+        host.Click("Save");
+
+        var rates = LevelJson.ReadLevel(EditorHost.Stored("mira", "lv")!)[0].cr!;
+        Assert.Equal((1, 35, 20), (rates.r, rates.e[ElementId.Red], rates.e[ElementId.Blue]));
+    }
+
+    [Fact]
     public void A_special_without_an_element_is_refused()
     {
         host.Click(EditorHost.Editor.spawnerEditor);

@@ -52,6 +52,28 @@ public sealed class SavingTests
     }
 
     [Fact]
+    public void Holding_the_stepper_saves_the_first_level_steps_fast_after_a_second_and_opens_the_last_number()
+    {
+        using var host = Open("mira", "", lay: () =>
+        {
+            EditorHost.Lay("mira", "lv_1", Plain);
+            EditorHost.Lay("mira", "lv_17", Plain.Replace("\"1\": 2", "\"1\": 3", StringComparison.Ordinal));
+        });
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 0);
+        var next = Visible.Require<Button>("Next level").Owner.Frame.ScreenBounds.Center;
+
+        host.Pointer.Down(next);
+        host.RunFor(2);
+        host.Pointer.Up();
+
+        Assert.Equal(17, EditorHost.Editor.curLevel);
+        Assert.Equal((17, new LevelId("mira", "lv_17")), (Preferences.Get<int>("cur_editor_lv"), EditorHost.Editor.OpenLevel));
+        Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("mira", "lv_1")!)[0].c[0].e[(int)Layer.Mid]);
+        Assert.Equal(ElementId.Blue, EditorHost.Cell(0, 0).cellData.e[(int)Layer.Mid]);
+    }
+
+    [Fact]
     public void A_file_that_does_not_parse_is_reported_and_never_written_over()
     {
         const string broken = "[{\"m\": 0, \"c\": [";

@@ -19,7 +19,7 @@ static class LevelTestForm
                     TextField(out var item, "Item id", FieldWidth),
                     WideButton("Add 10", out var addItem, Hue.Orange, ButtonWidth, 112)),
                 Row(Theme.Gap,
-                    WideButton("Reset books", out var reset, Hue.Red, ButtonWidth, 112),
+                    WideButton("Reset progress", out var reset, Hue.Red, ButtonWidth, 112),
                     WideButton("Sample popup", out _, Hue.Grey, ButtonWidth, 112).With(new TestOpenPop())),
                 Caption("", size: 40).LabelAs(out var answer))
             .With(new UILevelTestForm
