@@ -17,6 +17,8 @@ IContentStep[] steps =
     new StoreStep(),
     new CopyStep("configs", Pellam.AssetUtility.Root + "Configs"),
     new DataTableStep(),
+    new LevelStep(),
+    new CatalogueStep(),
     new CopyStep("levels", "Levels"),
     new CopyStep("texts", "localization"),
 ];
