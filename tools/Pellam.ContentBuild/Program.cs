@@ -20,6 +20,7 @@ IContentStep[] steps =
     new LevelStep(),
     new CatalogueStep(),
     new CopyStep("levels", "Levels"),
+    new EconomyStep(),
     new CopyStep("texts", "localization"),
 ];
 

@@ -7,8 +7,8 @@ public sealed partial class DataPlayer : DataBase
     const string WinningStreakKey = "Player.WinningStreak";
     const string LosingStreakKey = "Player.LosingStreak";
     const int LifeConfigId = 1;
-    const int LevelAwardConfigId = 10;
-    const int GoldPerWin = 100;
+    public const int LevelAwardConfigId = 10;
+    public const int GoldPerWin = 100;
     const float OnlineReportSeconds = 60;
 
     /// <summary>Set while a level chosen in the level-test form is played; its result is not recorded.</summary>
