@@ -18,7 +18,10 @@ IContentStep[] steps =
     new TaskStep(),
     new CopyStep("configs", Pellam.AssetUtility.Root + "Configs"),
     new DataTableStep(),
+    new LevelStep(),
+    new CatalogueStep(),
     new CopyStep("levels", "Levels"),
+    new EconomyStep(),
     new CopyStep("texts", "localization"),
 ];
 

@@ -7,7 +7,7 @@ public sealed partial class DataPlayer : DataBase
     const string WinningStreakKey = "Player.WinningStreak";
     const string LosingStreakKey = "Player.LosingStreak";
     const int LifeConfigId = 1;
-    const int LevelAwardConfigId = 10;
+    public const int LevelAwardConfigId = 10;
     public const int GoldPerWin = 100;
     const float OnlineReportSeconds = 60;
 
