@@ -76,6 +76,7 @@ public sealed class AwaitableExtensionsTests : IDisposable
     [Fact]
     public void An_asset_load_fails_with_the_loaders_message_or_names_both_types()
     {
+        using var onMainThread = MainThread.Enter();
         var missing = GameEntry.Resource.LoadAssetAsync<Texture>("Nowhere/nothing.png");
         var wrongType = GameEntry.Resource.LoadAssetAsync<Texture>(TestForm);
         var several = GameEntry.Resource.LoadAssetsAsync<string>(["Config/globalConfig", "a.txt", "b.txt"]);

@@ -69,6 +69,7 @@ public sealed class TextureSetTests : IDisposable
     [Fact]
     public void A_missing_resource_is_named_in_the_log_and_shows_nothing()
     {
+        using var onMainThread = MainThread.Enter();
         var (image, awaited) = (NewRawImage(), NewRawImage());
         image.SetTextureByResources("Nowhere/missing.png");
         awaited.SetTextureByResourcesAsync("Nowhere/awaited.png");

@@ -35,6 +35,16 @@ public sealed class TimerComponentTests : IDisposable
     }
 
     [Fact]
+    public void Timers_that_are_not_due_cost_a_frame_nothing()
+    {
+        host.RunToHome();
+        host.RunFor(2);
+        Timers.AddOnceTimer(60_000, () => { });
+        Timers.AddRepeatedTimer(30_000, 0, () => { }, _ => { });
+        Assert.Equal(0, host.BytesAllocatedIn(60));
+    }
+
+    [Fact]
     public void A_repeated_timer_counts_each_period_from_its_last_run()
     {
         List<long> frames = [];
