@@ -31,11 +31,13 @@ public sealed class SavingTests
     [MemberData(nameof(ShippedLevels))]
     public void A_shipped_level_opens_by_its_number_and_saves_back_unchanged(string shipped)
     {
-        var number = int.Parse(Path.GetFileNameWithoutExtension(shipped)[3..], CultureInfo.InvariantCulture);
+        // A numbered level opens by its number; a variant, such as lv_14_b, by its name.
+        var fileName = Path.GetFileNameWithoutExtension(shipped);
+        var isNumbered = int.TryParse(fileName[3..], CultureInfo.InvariantCulture, out var number);
         var path = "";
-        using var host = Open("ship", "", number, () =>
+        using var host = Open("ship", isNumbered ? "" : fileName, isNumbered ? number : 1, () =>
         {
-            path = EditorHost.PathOf("ship", $"lv_{number.AsText()}");
+            path = EditorHost.PathOf("ship", fileName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.Copy(shipped, path);
         });
@@ -48,7 +50,7 @@ public sealed class SavingTests
         host.Paint(EditorHost.Editor.cells.Cast<TouchCell>().First(cell => cell.Setting != CellDirection.Empty));
         host.Click("Save");
         Assert.NotEqual(File.ReadAllBytes(shipped), File.ReadAllBytes(path));
-        Assert.Equal(["lv_" + number.AsText() + ".txt"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Where(name => name!.EndsWith(".txt", StringComparison.Ordinal)));
+        Assert.Equal([fileName + ".txt"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName).Where(name => name!.EndsWith(".txt", StringComparison.Ordinal)));
     }
 
     [Fact]

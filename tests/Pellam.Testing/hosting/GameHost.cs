@@ -6,10 +6,14 @@ public class GameHost : WindowlessHost
     readonly LaunchOptions options;
 
     /// <param name="beforeLaunch">Runs on the started engine before any scene loads, to lay out files and values.</param>
-    public GameHost(LaunchOptions? options = null, int seed = 1, string language = "en", Action? beforeLaunch = null)
+    /// <param name="shippedLevels">Plays the shipped campaign, and not <see cref="TestCampaign"/>.</param>
+    public GameHost(
+        LaunchOptions? options = null, int seed = 1, string language = "en", Action? beforeLaunch = null, bool shippedLevels = false)
         : base(seed, language)
     {
         this.options = options ?? new LaunchOptions();
+        if (!shippedLevels)
+            ResourceFolder = TestCampaign.ResourceFolderOver(ResourceFolder);
         beforeLaunch?.Invoke();
         Launcher.Start(this.options);
     }

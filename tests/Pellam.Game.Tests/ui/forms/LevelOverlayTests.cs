@@ -29,7 +29,7 @@ public sealed class LevelOverlayTests : IDisposable
         Assert.Equal(
             [true, true, false, false], tutorial.renderers.Select(slot => slot.Owner.Parent!.Active));
         Assert.Same(TemplateRefs.current.sprites[21], tutorial.renderers[1].Sprite);
-        Assert.Contains("Match pieces next to a box to break it. Stronger boxes take more hits.", Visible.Texts);
+        Assert.Contains((string)ConfigManager.Ins.GetGuideDataById(BoxTag)!["desc"]!, Visible.Texts);
 
         host.Pointer.Click(new Vector2(60, 60));
         host.RunUntil(() => !tutorial.IsOpen);
