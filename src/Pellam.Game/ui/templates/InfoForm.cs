@@ -7,12 +7,13 @@ public static class InfoForm
 {
     const float IconsY = 10;
 
-    /// <summary>The home screen's way into the next level.</summary>
+    /// <summary>The home screen's way into the next level, for as long as there is no home form.</summary>
     public static SceneObject HomeButton() =>
-        Overlay("Level Button", 0, WideButton("Level", out var button, width: 640).Named("Level").Pinned(Align.Bottom, 0, 420))
-            .With(new HomeLevelButton { button = button, text = Text(button) });
+        new SceneObject("Level Button").With(new HomeStandIn { build = StandIn });
 
-    static Label Text(Button button) => button.Owner.GetInTree<Label>()!;
+    static SceneObject StandIn() =>
+        Layer("Home", WideButton("Level", out var button, width: 640).LabelAs(out var text).Pinned(Align.Bottom, 0, 420))
+            .With(new HomeLevelButton { button = button, text = text });
 
     [Template(FormAssets.Info)]
     static SceneObject Info()
