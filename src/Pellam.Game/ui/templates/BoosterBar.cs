@@ -51,8 +51,14 @@ public static class BoosterBar
                         .Pinned(Align.Right, SettingsX, 10)),
                 settings,
                 Layer("Hat Cover").With(new Image { Color = Color.Clear }).Inactive().As(out form.hatCover))
+            .With(new Animator { Graph = AnimationGraph.Of(Rise()) })
             .With(form);
     }
+
+    static AnimationClip Rise() =>
+        new AnimationClip(0.45f).Move(
+            "bar_bottom", (0, new Vector2(0, -BarHeight - 60)), (0.15f, new Vector2(0, -BarHeight - 60)),
+            (0.45f, Vector2.Zero, Ease.Overshoot));
 
     /// <summary>Each booster keeps its place while the others are hidden.</summary>
     static SceneObject Slot(UIBoosterItem item, int index) =>
