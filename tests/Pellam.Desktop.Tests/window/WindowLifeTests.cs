@@ -3,12 +3,21 @@ namespace Pellam.Desktop.Tests;
 public class WindowLifeTests
 {
     [WindowFact]
-    public void The_game_starts_on_an_empty_data_folder_and_ends_cleanly()
+    public void The_game_starts_on_an_empty_data_folder_plays_the_first_level_to_its_win_and_ends_cleanly()
     {
         using var window = RealWindow.OpenGame();
         window.WaitForPicture(shot => !shot.Shows(Color.Black, shot.Fit.Size / 2));
+        Thread.Sleep(2500);
+
+        var level = new FirstLevel(window);
+        level.Enter();
+        level.PlayToTheWin();
+        window.WaitForPicture(shot => IsPaper(shot[shot.Fit.Size / 2 + new Vector2(-380, 0)]));
         window.Close();
     }
+
+    /// <summary>The light paper of a dialog, where the board was.</summary>
+    static bool IsPaper(Color colour) => colour is { R: > 0.9f, G: > 0.85f, B: > 0.7f };
 
     [WindowFact]
     public void Every_way_out_sends_focus_loss_pause_and_quit()

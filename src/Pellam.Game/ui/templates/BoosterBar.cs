@@ -41,18 +41,24 @@ public static class BoosterBar
 
                 // Under the bar, so that the hat's own button closes the panel again.
                 HatPanel(form),
-                Panel("bar_bottom").AlongBottom(BarHeight).WithChildren(
+                Layer("Bottom", Panel("bar_bottom").AlongBottom(BarHeight).WithChildren(
                     Layer("Bar Shade").With(new Image { Color = Theme.Dimmer }).Inactive().As(out form.barShade),
                     Slot(form.HammerItem, 0),
                     Slot(form.BowItem, 1),
                     Slot(form.CannonItem, 2),
                     Slot(form.HatItem, 3),
                     SquareButton("icon_gear", out form.btnSetting, Hue.Teal, 150).Named("Settings")
-                        .Pinned(Align.Right, SettingsX, 10)),
+                        .Pinned(Align.Right, SettingsX, 10))),
                 settings,
                 Layer("Hat Cover").With(new Image { Color = Color.Clear }).Inactive().As(out form.hatCover))
+            .With(new Animator { Graph = AnimationGraph.Of(Rise()) })
             .With(form);
     }
+
+    static AnimationClip Rise() =>
+        new AnimationClip(0.45f).Move(
+            "Bottom", (0, new Vector2(0, -BarHeight - 60)), (0.15f, new Vector2(0, -BarHeight - 60)),
+            (0.45f, Vector2.Zero, Ease.Overshoot));
 
     /// <summary>Each booster keeps its place while the others are hidden.</summary>
     static SceneObject Slot(UIBoosterItem item, int index) =>

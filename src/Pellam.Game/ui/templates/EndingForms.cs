@@ -22,6 +22,14 @@ public static class EndingForms
                 Reward("icon_heart", out form.txtLife, out _)),
             WideButton("Continue", out form.btnContinue).Localized());
         form.txtLevel = dialog.Require<DialogBox>().Title;
+        form.txtGold.Owner.Add(new IncreasedText
+        {
+            prex1 = "+",
+            delay = 0.3f,
+            interval = 0.02f,
+            increaseEach = 5,
+            endNum = DataPlayer.GoldPerWin,
+        });
         form.closeAnim = Closing<UIGamePlayWinForm>(dialog);
         return dialog.WithChildren(Confetti(out _)).With(form);
     }
@@ -57,7 +65,7 @@ public static class EndingForms
     static SceneObject Reward(string icon, out Label amount, out Image picture) =>
         Column(
             4,
-            Picture(icon, RewardIconSize).As<Image>(out picture),
+            Picture(icon, RewardIconSize).As<Image>(out picture).With(new ScaleAnim { isShowOnEnable = true }),
             Count("", 60, 200).As<Label>(out amount));
 
     static UITargetItem Target()

@@ -7,21 +7,27 @@ public static class LevelDisplay
 {
     const float BarHeight = 230;
 
+    /// <summary>How far above the screen the bar starts when the form opens.</summary>
+    const float DropHeight = 420;
+
     [Template(ShellAssets.LevelForm)]
     static SceneObject Build() =>
         Layer(
                 "Level",
-                Panel("bar_top").AlongTop(BarHeight),
-                Card(290, 250).Pinned(Align.TopLeft, 175, -172).WithChildren(
-                    CaptionTab("Moves").Localized().At(0, 112),
-                    Text("", Theme.Strong(124), Theme.Accent, 230).As<Label>(out var moves)),
-                Card(720, 250).Pinned(Align.TopRight, -390, -172).WithChildren(
-                    CaptionTab("Goals").Localized().At(0, 112),
-                    Row(24).At(0, -4).As(out var goals)),
+                Layer(
+                    "Top",
+                    Panel("bar_top").AlongTop(BarHeight),
+                    Card(290, 250).Pinned(Align.TopLeft, 175, -172).WithChildren(
+                        CaptionTab("Moves").Localized().At(0, 112),
+                        Text("", Theme.Strong(124), Theme.Accent, 230).As<Label>(out var moves)),
+                    Card(720, 250).Pinned(Align.TopRight, -390, -172).WithChildren(
+                        CaptionTab("Goals").Localized().At(0, 112),
+                        Row(24).At(0, -4).As(out var goals))),
                 Heading("", 34, width: 500).Pinned(Align.TopLeft, 270, -330).As<Label>(out var levelName),
                 Heading("", 34, width: 200).Pinned(Align.TopRight, -140, -330).As<Label>(out var levelId),
                 OutOfMoves(out var panel, out var goOn),
                 Layer("Flights").As(out var flights))
+            .With(new Animator { Graph = AnimationGraph.Of(Drop()) })
             .With(new UILevelForm
             {
                 moves = moves,
@@ -33,6 +39,9 @@ public static class LevelDisplay
                 txtLevelName = levelName,
                 txtLevelId = levelId,
             });
+
+    static AnimationClip Drop() =>
+        new AnimationClip(0.45f).Move("Top", (0, new Vector2(0, DropHeight)), (0.45f, Vector2.Zero, Ease.Overshoot));
 
     static SceneObject OutOfMoves(out SceneObject panel, out Button goOn) =>
         Dialog(

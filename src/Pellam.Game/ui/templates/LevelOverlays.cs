@@ -45,10 +45,12 @@ public static class LevelOverlays
     [Template(FormAssets.TapToSkip)]
     static SceneObject TapToSkip()
     {
+        var appear = new AnimationClip(0.3f).Fade("", (0, 0f), (0.3f, 1f)).Scale("Hint", (0, 0.8f), (0.3f, 1f, Ease.Overshoot));
         var pulse = new AnimationClip(1.2f, loop: true).Scale("Hint", (0, 1f), (0.6f, 1.06f, Ease.Smooth), (1.2f, 1f, Ease.Smooth));
+        var graph = new AnimationGraph().State("Appear", appear, then: "Pulse").State("Pulse", pulse);
         return Layer("Tap to skip",
                 MessageStrip("Tap anywhere to continue", 880).Localized().Named("Hint").Pinned(Align.Top, 0, -420))
-            .With(new Image { Color = Color.Clear }, new UITapToSkip(), new Animator { Graph = AnimationGraph.Of(pulse) });
+            .With(new AlphaGroup(), new Image { Color = Color.Clear }, new UITapToSkip(), new Animator { Graph = graph });
     }
 
     [Template(FormAssets.NoPossibleMoves)]

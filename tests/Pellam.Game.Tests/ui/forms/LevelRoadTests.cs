@@ -172,6 +172,33 @@ public sealed class LevelRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_prop_comes_back_switched_off_and_once_chosen_starts_on_the_board()
+    {
+        Player.ChangeGold(200);
+        host.Click("Level 1");
+        var info = host.RunToForm<UILevelInfoForm>();
+        var rocket = info.btnProps[0];
+        host.Click(rocket);
+        host.RunToForm<UIBuyPropForm>();
+        host.Click("200");
+        host.RunUntil(() => LevelRoad.Find<UIBuyPropForm>() is null);
+        Assert.Equal((3, false, true), (rocket.num, rocket.isOn, rocket.goNormal.Active));
+
+        host.Click(rocket);
+        Assert.True(rocket.goSelect.Active);
+        host.Click("Play");
+        host.RunTo<ProcedureGamePlay>();
+
+        Assert.Equal(2, Player.CountOf(ItemIds.Rocket));
+        Assert.Single(
+            Scenes.Find<TestPoint>()!.curBoard!.Cells,
+            cell => cell._piece?.SEType is SpecialElementType.Vertical or SpecialElementType.Horizontal);
+        Assert.Equal(
+            "PreLVLBooster1=1 PreLVLBooster2=0 PreLVLBooster3=0",
+            AnalyticsLog.Events("LevelEnter")[0].From("PreLVLBooster1"));
+    }
+
+    [Fact]
     public void A_double_click_on_play_takes_one_life()
     {
         host.Click("Level 1");

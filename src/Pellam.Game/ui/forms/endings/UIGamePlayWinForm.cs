@@ -10,7 +10,7 @@ public sealed class UIGamePlayWinForm : EndingForm
 
     public Button btnContinue = null!;
 
-    /// <summary>What the win paid: the award, the gold and the life.</summary>
+    /// <summary>What the win paid: the award, the gold, which counts itself up, and the life.</summary>
     public Label txtAward = null!, txtGold = null!, txtLife = null!;
 
     public Image imgAward = null!;
@@ -33,7 +33,8 @@ public sealed class UIGamePlayWinForm : EndingForm
     void ShowRewards()
     {
         var award = new GlobalConfigInfo(LevelAwardConfigId, ConfigManager.Ins.GetGlobalConfigById(LevelAwardConfigId)!);
-        (txtAward.Text, txtGold.Text, txtLife.Text) = (Gain(award.ValList[1]), Gain(DataPlayer.GoldPerWin), Gain(1));
+        // The gold counts up from nothing.
+        (txtAward.Text, txtGold.Text, txtLife.Text) = (Gain(award.ValList[1]), Gain(0), Gain(1));
         imgAward.Sprite = Sprites.Get(award.ValList[0] switch
         {
             ItemIds.Gold => "icon_coin",
