@@ -15,6 +15,8 @@ public sealed class LevelStepTests
         ["more paint than cells"] = () => [Small("???/???/???").Put(Layer.Floor, Paint, (1, 1)).Goal(Paint, 9)],
         ["a target of a colour that never spawns"] = () =>
             [Small("???/???/???").Cover(Layer.Top, Blanket, (0, 1), (1, 2)).Target((0, 1), Orange, 5).Goal(Blanket, 4)],
+        ["a ring queued over a hole"] = () =>
+            [Small("?_?/???/???").Collectors((0, 2)).Spawn((1, 0), new SpawnData { l = [DiamondRing] }).Goal(DiamondRing, 1)],
         ["a fault in the second sub-map"] = () => [Small("???/???/???").Goal(Red, 5), Small("???/???/???").Goal(Box, 1)],
         ["an unknown element"] = () => [Small("???/???/???").Goal(999, 1)],
 
@@ -22,6 +24,8 @@ public sealed class LevelStepTests
         ["thick and thin boxes"] = () => [Small("#??/?2?/???").Goal(Box, 2).Goal(Red, 100)],
         ["paint over every other cell"] = () => [Small("???/???/???").Put(Layer.Floor, Paint, (1, 1)).Goal(Paint, 8)],
         ["rings brought to the collectors"] = () => [Small("?d?/???/???").Collectors((0, 2), (1, 2)).Goal(DiamondRing, 1)],
+        ["a ring queued at a spawn point"] = () =>
+            [Small("???/???/???").Collectors((0, 2)).Spawn((1, 0), new SpawnData { l = [DiamondRing] }).Goal(DiamondRing, 1)],
         ["a blanket lifted by its target"] = () =>
             [Small("???/???/???").Cover(Layer.Top, Blanket, (0, 1), (1, 2)).Target((0, 1), Red, 5).Goal(Blanket, 4)],
         ["a board that only empties"] = () => [new LevelDrawing("rrr/bbb/rrr").Goal(Red, 6)],
@@ -36,6 +40,7 @@ public sealed class LevelStepTests
     [InlineData("a blanket that no target lifts", "[0].o[0]")]
     [InlineData("more paint than cells", "[0].o[0]")]
     [InlineData("a target of a colour that never spawns", "[0].t.100")]
+    [InlineData("a ring queued over a hole", "[0].o[0]")]
     [InlineData("a fault in the second sub-map", "[1].o[0]")]
     [InlineData("an unknown element", "")]
     public void A_level_that_cannot_be_won_is_refused(string name, string key)
@@ -49,6 +54,7 @@ public sealed class LevelStepTests
     [InlineData("thick and thin boxes")]
     [InlineData("paint over every other cell")]
     [InlineData("rings brought to the collectors")]
+    [InlineData("a ring queued at a spawn point")]
     [InlineData("a blanket lifted by its target")]
     [InlineData("a board that only empties")]
     public void A_level_whose_board_supplies_its_objectives_is_built(string name)

@@ -14,8 +14,7 @@ sealed class ObjectiveSupply
     readonly LevelSaveData map;
     readonly ElementTable table;
 
-    /// <summary>Elements of which any number can come: they spawn, matches make them, or something keeps making them.
-    /// </summary>
+    /// <summary>Elements of which any number can come: spawned, made by matches, or made again and again.</summary>
     readonly HashSet<int> endless = [];
 
     /// <summary>How many of each element are there at the start or queued at the spawn points.</summary>
@@ -149,7 +148,9 @@ sealed class ObjectiveSupply
 
     void TakeSpawnPoints()
     {
-        foreach (var point in map.s.Where(spawn => !spawn.IsDefaultRecord()))
+        // A point over a hole never gets to spawn.
+        var cells = map.c.Where(cell => cell.d != 0).Select(cell => (cell.r, cell.c)).ToHashSet();
+        foreach (var point in map.s.Where(spawn => !spawn.IsDefaultRecord() && cells.Contains((spawn.r, spawn.c))))
         {
             var source = point.f == 1 ? map.d! : point;
             foreach (var id in source.l)
