@@ -88,13 +88,17 @@ public sealed class Animator : Component
     {
         mayTransition = false;
         Transition? taken = null;
+        var current = State;
         foreach (var transition in Graph.Transitions)
         {
             var holds = transition.Value is { } value
                 ? GetInteger(transition.Parameter) == value
                 : triggers.Contains(transition.Parameter);
-            if (holds && transition.Leaves(State))
-                taken ??= transition;
+            if (holds && transition.Leaves(current))
+            {
+                taken = transition;
+                break;
+            }
         }
 
         triggers.Clear();

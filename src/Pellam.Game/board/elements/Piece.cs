@@ -52,7 +52,7 @@ public class Piece : Element
 
     public bool IsMovable => parentCell?.JudgeMovable() ?? isMovable;
 
-    public bool IsOnItsCell => Transform.LocalPosition == parentCell?.Centre;
+    public bool IsOnItsCell => parentCell is { } cell && Transform.LocalPosition == cell.Centre;
 
     public void Trigger()
     {

@@ -7,13 +7,17 @@ public class BaseDelayMono : Component
     {
         get
         {
-            foreach (var call in _dict.Values)
+            // A routine that has ended never runs again, so its entry can go; only lookups by key read the table.
+            var isPending = false;
+            foreach (var (key, call) in _dict)
             {
                 if (call.IsRunning)
-                    return true;
+                    isPending = true;
+                else
+                    _dict.Remove(key);
             }
 
-            return false;
+            return isPending;
         }
     }
 
