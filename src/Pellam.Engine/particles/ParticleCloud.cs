@@ -32,19 +32,21 @@ public sealed class ParticleCloud
 
     public void Clear() => particles.Clear();
 
-    public void Advance(ParticleStyle style, in Matrix4x4 localToWorld, float startSize, float radius)
+    /// <param name="emitter">Its placement is only worked out for a frame with births.</param>
+    public void Advance(ParticleStyle style, Transform emitter, float startSize, float radius)
     {
         now = particles.Count == 0 ? 0 : now + Clock.Delta;
+        var living = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
-        for (var i = 0; i < particles.Count; i++)
+        for (var i = 0; i < living.Length; i++)
         {
-            if (now < particles[i].Birth + particles[i].Lifetime)
-                particles[kept++] = particles[i];
+            if (now < living[i].Birth + living[i].Lifetime)
+                living[kept++] = living[i];
         }
 
         CollectionsMarshal.SetCount(particles, kept);
         if (IsEmitting && (playTime += Clock.Delta) >= style.Delay)
-            Emit(style, style.FollowsEmitter ? Matrix4x4.Identity : localToWorld, startSize, radius);
+            Emit(style, style.FollowsEmitter ? Matrix4x4.Identity : emitter.LocalToWorld, startSize, radius);
     }
 
     public void Draw(DrawList list, ParticleStyle style, in Matrix4x4 localToWorld, ReadOnlySpan<Sprite> sprites, Color tint)

@@ -53,7 +53,7 @@ public sealed class ParticleSystem : Renderer
     protected override void OnLateFrame()
     {
         if (cloud.IsAlive)
-            cloud.Advance(Style, Transform.LocalToWorld, StartSize, Radius);
+            cloud.Advance(Style, Transform, StartSize, Radius);
     }
 
     protected override void DrawShape(DrawList list) => cloud.Draw(list, Style, Transform.LocalToWorld, Sprites, Tint);
