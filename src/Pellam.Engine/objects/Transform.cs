@@ -9,6 +9,13 @@ public partial class Transform : IDestructible
     Matrix4x4 localToWorld;
     bool isStale = true;
 
+    /// <summary>
+    /// Stale, and so is everything below, none of which keeps a written position: invalidating it again changes
+    /// nothing, and a moving piece need not walk its whole tree every frame. Writing a position reads the parent's
+    /// matrix, which works out every ancestor afresh, so no ancestor stays settled above a written position.
+    /// </summary>
+    bool isSettled;
+
     /// <summary>The world position as it was written, so that it reads back without rounding until something moves.</summary>
     Vector3? writtenPosition;
 
@@ -137,12 +144,17 @@ public partial class Transform : IDestructible
 
     void Invalidate()
     {
+        if (isSettled)
+            return;
+
         isStale = true;
         foreach (var child in Children)
         {
             child.writtenPosition = null;
             child.Invalidate();
         }
+
+        isSettled = true;
     }
 
     void Recompute()
@@ -153,6 +165,6 @@ public partial class Transform : IDestructible
         local.Translation = localPosition;
 
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        isStale = false;
+        (isStale, isSettled) = (false, false);
     }
 }
