@@ -84,10 +84,21 @@ static class Lifecycle
         for (int i = 0, count = components.Count; i < count; i++)
         {
             var component = components[i];
-            if (component.TakesFrames)
-                Log.Guard(component, step);
-            else
+            if (!component.TakesFrames)
+            {
                 anyDestroyed |= component.IsDestroyed;
+                continue;
+            }
+
+            // As Log.Guard does, without a call more for each component of every frame.
+            try
+            {
+                step(component);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         if (anyDestroyed)

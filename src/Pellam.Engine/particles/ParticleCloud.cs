@@ -38,7 +38,11 @@ public sealed class ParticleCloud
         now = particles.Count == 0 ? 0 : now + Clock.Delta;
         var living = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
-        for (var i = 0; i < living.Length; i++)
+        while (kept < living.Length && now < living[kept].Birth + living[kept].Lifetime)
+            kept++;
+
+        // Only what follows the first death moves up.
+        for (var i = kept + 1; i < living.Length; i++)
         {
             if (now < living[i].Birth + living[i].Lifetime)
                 living[kept++] = living[i];

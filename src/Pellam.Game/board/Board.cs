@@ -54,8 +54,7 @@ public partial class Board : Component
     public SceneObject effectLayer { get; private set; } = null!;
 
     /// <summary>Whether anything that was set off has still to land. Falling pieces don't count.</summary>
-    public bool HasWorkPending =>
-        awaitedEffects > 0 || FlyMono.currentPropellers.Count > 0 || Array.Exists(Cells, cell => cell.HasWorkPending);
+    public bool HasWorkPending => awaitedEffects > 0 || FlyMono.currentPropellers.Count > 0 || AnyCellHasWorkPending();
 
     public bool IsStill => Utilities.MoveHash.Count == 0 && !HasWorkPending;
 
@@ -209,6 +208,18 @@ public partial class Board : Component
         cell.Owner.Active = false;
         cell.Transform.LocalPosition = FirstCellCentre + new Vector3(row * CELL_DIS_X, col * CELL_DIS_Y, 0);
         return _cells[row, col] = cell;
+    }
+
+    // Asked several times a frame, so a plain loop rather than a predicate.
+    bool AnyCellHasWorkPending()
+    {
+        foreach (var cell in Cells)
+        {
+            if (cell.HasWorkPending)
+                return true;
+        }
+
+        return false;
     }
 
     (Cell?, Cell?) Ends(Predicate<Cell> isInLine)
