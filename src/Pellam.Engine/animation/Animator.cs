@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>
@@ -76,6 +78,7 @@ public sealed class Animator : Component
         triggers.Clear();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     protected override void OnLateFrame()
     {
         if (mayTransition)
@@ -84,6 +87,7 @@ public sealed class Animator : Component
             Advance(state!.Clip!);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void TakeTransition()
     {
         mayTransition = false;
@@ -128,6 +132,7 @@ public sealed class Animator : Component
         Pose();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Advance(AnimationClip clip)
     {
         var reached = Time + Clock.Delta * Speed;
@@ -146,6 +151,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>Returns false when an event has ended the state, by playing another or by switching the object off.</summary>
+    [MethodImpl(HotPath.Optimized)]
     bool RaiseEvents(AnimationClip clip)
     {
         var entry = entries;
@@ -154,6 +160,7 @@ public sealed class Animator : Component
         return entry == entries && isPlaying;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Pose()
     {
         foreach (var track in tracks)

@@ -121,6 +121,7 @@ sealed class DeepCopy
     static bool IsClosure(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) && Members.FieldsOf(type).Any();
 
+    [MethodImpl(HotPath.Optimized)]
     SceneObject CopyTree(SceneObject original, Transform? parent)
     {
         var copy = new SceneObject(original.Name, original.Transform.CopyPlacement()) { Active = original.Active };
@@ -142,6 +143,7 @@ sealed class DeepCopy
 
     void CopyFields(object original, object copy) => CopierOfFields(original.GetType()).Copy(this, original, copy);
 
+    [MethodImpl(HotPath.Optimized)]
     internal object? CopyValue(object? value)
     {
         if (value is null)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Runs the phases of the frame that call components, each in creation order.</summary>
@@ -39,6 +41,7 @@ static class Lifecycle
     public static void DestroyLater(IDestructible thing, float seconds = 0) =>
         Doomed.Add((thing, Clock.DeadlineIn(seconds)));
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunFirstEnabled()
     {
         while (awaiting.Count > 0)
@@ -60,6 +63,7 @@ static class Lifecycle
         Run(LateStepped, static component => component.RunLateFrame());
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunDestruction()
     {
         // A destruction step may doom more objects; they go in this same pass.
@@ -78,6 +82,7 @@ static class Lifecycle
         Doomed.RemoveRange(kept, Doomed.Count - kept);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static void Run(List<Component> components, Action<Component> step)
     {
         var anyDestroyed = false;

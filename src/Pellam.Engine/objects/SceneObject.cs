@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>
@@ -161,6 +163,7 @@ public sealed partial class SceneObject : IDestructible
         SpareLists.Push(list);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Propagate(Scene? scene, bool parentIsActive, List<Component> affected)
     {
         var isActive = parentIsActive && active && !IsDestroyed;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Where a scene object stands: its place in the tree, and its position, rotation and scale.</summary>
@@ -142,6 +144,7 @@ public partial class Transform : IDestructible
     {
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Invalidate()
     {
         if (isSettled)
@@ -157,6 +160,7 @@ public partial class Transform : IDestructible
         isSettled = true;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Recompute()
     {
         var local = Matrix4x4.CreateScale(localScale);

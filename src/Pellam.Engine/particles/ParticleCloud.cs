@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pellam.Engine;
@@ -33,6 +34,7 @@ public sealed class ParticleCloud
     public void Clear() => particles.Clear();
 
     /// <param name="emitter">Its placement is only worked out for a frame with births.</param>
+    [MethodImpl(HotPath.Optimized)]
     public void Advance(ParticleStyle style, Transform emitter, float startSize, float radius)
     {
         now = particles.Count == 0 ? 0 : now + Clock.Delta;
@@ -83,6 +85,7 @@ public sealed class ParticleCloud
 
     static float Ramp(float covered, float length) => covered >= length ? 1 : covered / length;
 
+    [MethodImpl(HotPath.Optimized)]
     void Emit(ParticleStyle style, in Matrix4x4 placement, float startSize, float radius)
     {
         var position = placement.Translation.XY;
@@ -99,6 +102,7 @@ public sealed class ParticleCloud
         IsEmitting = playTime < style.Delay + style.Duration;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     Particle Bear(ParticleStyle style, in Matrix4x4 placement, Vector2 offset, float startSize, float radius)
     {
         var chance = Chance;

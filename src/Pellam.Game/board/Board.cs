@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 /// <summary>The grid of cells with everything on it. The rules of play are in its other files, by topic.</summary>
 public partial class Board : Component
@@ -211,6 +212,7 @@ public partial class Board : Component
     }
 
     // Asked several times a frame, so a plain loop rather than a predicate.
+    [MethodImpl(HotPath.Optimized)]
     bool AnyCellHasWorkPending()
     {
         foreach (var cell in Cells)

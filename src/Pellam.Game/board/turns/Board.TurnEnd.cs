@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public partial class Board
 {
     const int BonusDraws = 99;
@@ -13,6 +15,7 @@ public partial class Board
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public int GetTriggerCount()
     {
         var count = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>The base of components that schedule calls under a name, at most one pending for each name.</summary>
 public class BaseDelayMono : Component
 {
@@ -5,6 +7,7 @@ public class BaseDelayMono : Component
 
     public bool HasCallPending
     {
+        [MethodImpl(HotPath.Optimized)]
         get
         {
             // A routine that has ended never runs again, so its entry can go; only lookups by key read the table.
