@@ -34,6 +34,7 @@ public sealed class Animator : Component
     AnimationState? Current => state ?? (Graph.States.Count > 0 ? Graph.States[0] : null);
 
     /// <summary>Takes effect in this frame's animation phase. A trigger that nothing takes then is forgotten.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void SetTrigger(string name)
     {
         triggers.Add(name);

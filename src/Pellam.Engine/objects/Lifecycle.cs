@@ -54,13 +54,13 @@ static class Lifecycle
         }
     }
 
-    public static void RunFrame() => Run(Stepped, static component => component.RunFrame());
+    public static void RunFrame() => Run(Stepped, late: false);
 
     public static void RunAnimation()
     {
         // What this frame made must have its first pose before it is drawn.
         RunFirstEnabled();
-        Run(LateStepped, static component => component.RunLateFrame());
+        Run(LateStepped, late: true);
     }
 
     [MethodImpl(HotPath.Optimized)]
@@ -83,7 +83,7 @@ static class Lifecycle
     }
 
     [MethodImpl(HotPath.Optimized)]
-    static void Run(List<Component> components, Action<Component> step)
+    static void Run(List<Component> components, bool late)
     {
         var anyDestroyed = false;
         for (int i = 0, count = components.Count; i < count; i++)
@@ -98,7 +98,10 @@ static class Lifecycle
             // As Log.Guard does, without a call more for each component of every frame.
             try
             {
-                step(component);
+                if (late)
+                    component.RunLateFrame();
+                else
+                    component.RunFrame();
             }
             catch (Exception exception)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Emits and draws particles in the world. Playing and stopping reach the systems below it as well.</summary>
@@ -50,6 +52,7 @@ public sealed class ParticleSystem : Renderer
         cloud.Clear();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     protected override void OnLateFrame()
     {
         if (cloud.IsAlive)

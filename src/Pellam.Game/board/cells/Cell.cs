@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>One square of the grid. It holds an element in each of four layers, and takes the hits on them.</summary>
 public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerUp, IHandlesDrag
 {
@@ -105,11 +107,13 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
     public void ClearDownCell() => _downCells.Clear();
 
     /// <summary>The first link along which this cell's piece could fall now.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public CanMoveCell? GetNextCell(DropType dropType, CellDistance distance) =>
         dropType == DropType.Down && JudgeMovable() ? FindCellByType(_downCells, distance) : null;
 
     public Cell? GetDropCell() => GetNextCell(DropType.Down, CellDistance.All)?.MoveCell;
 
+    [MethodImpl(HotPath.Optimized)]
     public static CanMoveCell? FindCellByType(List<CanMoveCell> links, CellDistance distance)
     {
         foreach (var link in links)

@@ -71,6 +71,7 @@ public sealed partial class TestMatchSystem
         return result;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static bool CanMatch(Cell cell, out ElementColor color)
     {
         color = cell._piece?.color ?? ElementColor.None;
@@ -78,8 +79,10 @@ public sealed partial class TestMatchSystem
     }
 
     // A held piece or an empty cell would count as a move that the player can't make, and prevent the reshuffle.
+    [MethodImpl(HotPath.Optimized)]
     static bool CanSwap(Cell? cell) => cell is { _piece: not null, _top: null or { isMovable: true } } && cell.JudgeMovable();
 
+    [MethodImpl(HotPath.Optimized)]
     static bool MatrixMatch([NotNullWhen(true)] Cell? cell, ElementColor color) =>
         cell?._piece is { type: not ElementType.Special } piece && piece.color == color && cell.JudgeMatchable();
 
