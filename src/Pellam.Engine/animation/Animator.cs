@@ -111,6 +111,7 @@ public sealed class Animator : Component
             Play(taken.To);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Leave()
     {
         var left = tracks;
@@ -120,6 +121,7 @@ public sealed class Animator : Component
             track.Restore();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Enter(AnimationState next)
     {
         Leave();

@@ -56,6 +56,7 @@ sealed record Track<TTarget, TValue>(
 
     sealed class Bound(Track<TTarget, TValue> track, TTarget target, TValue rest) : IBoundTrack
     {
+        [MethodImpl(HotPath.Optimized)]
         public void Pose(float time) => track.Write(target, track.ValueAt(time));
 
         public void Restore() => track.Write(target, rest);

@@ -18,6 +18,7 @@ sealed class DeepCopy
     readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Copy)> components = [];
 
+    [MethodImpl(HotPath.Optimized)]
     public static SceneObject Of(SceneObject original)
     {
         var work = Spare.TryPop(out var spare) ? spare : new DeepCopy();
@@ -179,6 +180,7 @@ sealed class DeepCopy
         return copy;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     object CopySequence(IEnumerable original)
     {
         var type = original.GetType();

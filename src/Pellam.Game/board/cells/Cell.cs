@@ -41,7 +41,11 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
     public bool IsPortalEntrance => direction == CellDirection.PortalEntrance;
 
     /// <summary>Whether a hit, a removal or a movement has begun here and is not over.</summary>
-    public bool HasWorkPending => dropFlag || HasCallPending || _piece is { IsBusy: true };
+    public bool HasWorkPending
+    {
+        [MethodImpl(HotPath.Optimized)]
+        get => dropFlag || HasCallPending || _piece is { IsBusy: true };
+    }
 
     public static int KeyOf(int row, int col) => row * 100 + col;
 
