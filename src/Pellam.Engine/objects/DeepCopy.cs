@@ -10,7 +10,7 @@ sealed class DeepCopy
 {
     static readonly Dictionary<Type, FieldCopier> CopiersOfFields = [];
     static readonly Dictionary<Type, Func<DeepCopy, object, object>?> CopiersByType = [];
-    static readonly Dictionary<Type, Func<Component>> MakersByType = [];
+    static readonly Dictionary<Type, Func<object>> MakersByType = [];
 
     // A component's constructor may copy another tree while this one is made, so each copy borrows work of its own.
     static readonly Stack<DeepCopy> Spare = new();
@@ -51,9 +51,12 @@ sealed class DeepCopy
     /// Whether every value that a field can hold is one that original and copy share, so that no lookup can find a
     /// counterpart for it. Only a value type or a sealed class pins down what the field holds.
     /// </summary>
-    static bool IsShared(FieldInfo field)
+    static bool IsShared(FieldInfo field) => IsShared(field.FieldType);
+
+    /// <inheritdoc cref="IsShared(FieldInfo)"/>
+    static bool IsShared(Type declared)
     {
-        var type = Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType;
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
         if (type.IsValueType)
             return type.IsAssignableTo(typeof(IDestructible)) || CopierOf(type) is null;
         return type.IsSealed && !type.IsAssignableTo(typeof(IDestructible)) && CopierOf(type) is null;
@@ -67,20 +70,20 @@ sealed class DeepCopy
     }
 
     /// <summary>Calls the constructor without arguments, public or not.</summary>
-    static Func<Component> MakerOf(Type type)
+    static Func<object> MakerOf(Type type)
     {
         if (MakersByType.TryGetValue(type, out var maker))
             return maker;
 
         var constructor = type.GetConstructor(Members.AnyInstance, Type.EmptyTypes);
         if (constructor is null)
-            return MakersByType[type] = () => (Component)Activator.CreateInstance(type, nonPublic: true)!;
+            return MakersByType[type] = () => Activator.CreateInstance(type, nonPublic: true)!;
 
-        var method = new DynamicMethod($"Make{type.Name}", typeof(Component), Type.EmptyTypes, typeof(DeepCopy), skipVisibility: true);
+        var method = new DynamicMethod($"Make{type.Name}", typeof(object), Type.EmptyTypes, typeof(DeepCopy), skipVisibility: true);
         var il = method.GetILGenerator();
         il.Emit(OpCodes.Newobj, constructor);
         il.Emit(OpCodes.Ret);
-        return MakersByType[type] = method.CreateDelegate<Func<Component>>();
+        return MakersByType[type] = method.CreateDelegate<Func<object>>();
     }
 
     static bool IsSetting(FieldInfo field)
@@ -132,7 +135,7 @@ sealed class DeepCopy
 
         foreach (var component in original.Components)
         {
-            var twin = copy.Add(MakerOf(component.GetType())());
+            var twin = copy.Add((Component)MakerOf(component.GetType())());
             counterparts[component] = twin;
             components.Add((component, twin));
         }
@@ -171,7 +174,17 @@ sealed class DeepCopy
     Array CopyArray(Array original)
     {
         var copy = (Array)original.Clone();
-        if (copy.Rank == 1 && !original.GetType().GetElementType()!.IsPrimitive)
+        var element = original.GetType().GetElementType()!;
+        if (copy.Rank != 1 || element.IsPrimitive || IsShared(element))
+            return copy;
+
+        if (original is object?[] items)
+        {
+            var copies = (object?[])copy;
+            for (var i = 0; i < items.Length; i++)
+                copies[i] = CopyValue(items[i]);
+        }
+        else
         {
             for (var i = 0; i < copy.Length; i++)
                 copy.SetValue(CopyValue(original.GetValue(i)), i);
@@ -184,7 +197,7 @@ sealed class DeepCopy
     object CopySequence(IEnumerable original)
     {
         var type = original.GetType();
-        var copy = Activator.CreateInstance(type)!;
+        var copy = MakerOf(type)();
         foreach (var item in original)
         {
             if (copy is IList list)
@@ -198,7 +211,7 @@ sealed class DeepCopy
 
     IDictionary CopyDictionary(IDictionary original)
     {
-        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
+        var copy = (IDictionary)MakerOf(original.GetType())();
         foreach (DictionaryEntry entry in original)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
