@@ -72,7 +72,18 @@ public sealed class AnimationClip(float length, bool loop = false)
     /// <summary>Plays the audio source at a path when the clip passes a time.</summary>
     public AnimationClip Sound(float time, string path) => Event<AudioSource>(time, source => source.Play(), path);
 
-    internal IBoundTrack[] Bind(SceneObject root) => [.. Tracks.Select(track => track.Bind(root)).OfType<IBoundTrack>()];
+    /// <summary>Ties each track to its object in this tree, leaving out the ones that find none.</summary>
+    internal IBoundTrack[] Bind(SceneObject root)
+    {
+        List<IBoundTrack> bound = new(Tracks.Count);
+        foreach (var track in Tracks)
+        {
+            if (track.Bind(root) is { } found)
+                bound.Add(found);
+        }
+
+        return [.. bound];
+    }
 
     static Vector2 PlaceOf(Transform target) => target is AnchoredRect frame ? frame.AnchoredPosition : target.LocalPosition.XY;
 

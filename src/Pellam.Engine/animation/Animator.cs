@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>
@@ -32,6 +34,7 @@ public sealed class Animator : Component
     AnimationState? Current => state ?? (Graph.States.Count > 0 ? Graph.States[0] : null);
 
     /// <summary>Takes effect in this frame's animation phase. A trigger that nothing takes then is forgotten.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void SetTrigger(string name)
     {
         triggers.Add(name);
@@ -76,6 +79,7 @@ public sealed class Animator : Component
         triggers.Clear();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     protected override void OnLateFrame()
     {
         if (mayTransition)
@@ -84,17 +88,22 @@ public sealed class Animator : Component
             Advance(state!.Clip!);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void TakeTransition()
     {
         mayTransition = false;
         Transition? taken = null;
+        var current = State;
         foreach (var transition in Graph.Transitions)
         {
             var holds = transition.Value is { } value
                 ? GetInteger(transition.Parameter) == value
                 : triggers.Contains(transition.Parameter);
-            if (holds && transition.Leaves(State))
-                taken ??= transition;
+            if (holds && transition.Leaves(current))
+            {
+                taken = transition;
+                break;
+            }
         }
 
         triggers.Clear();
@@ -102,6 +111,7 @@ public sealed class Animator : Component
             Play(taken.To);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Leave()
     {
         var left = tracks;
@@ -111,6 +121,7 @@ public sealed class Animator : Component
             track.Restore();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Enter(AnimationState next)
     {
         Leave();
@@ -124,6 +135,7 @@ public sealed class Animator : Component
         Pose();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Advance(AnimationClip clip)
     {
         var reached = Time + Clock.Delta * Speed;
@@ -142,6 +154,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>Returns false when an event has ended the state, by playing another or by switching the object off.</summary>
+    [MethodImpl(HotPath.Optimized)]
     bool RaiseEvents(AnimationClip clip)
     {
         var entry = entries;
@@ -150,6 +163,7 @@ public sealed class Animator : Component
         return entry == entries && isPlaying;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Pose()
     {
         foreach (var track in tracks)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Something whose opacity a clip can animate.</summary>
@@ -39,6 +41,7 @@ sealed record Track<TTarget, TValue>(
         return null;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     TValue ValueAt(float time)
     {
         var next = 0;
@@ -53,6 +56,7 @@ sealed record Track<TTarget, TValue>(
 
     sealed class Bound(Track<TTarget, TValue> track, TTarget target, TValue rest) : IBoundTrack
     {
+        [MethodImpl(HotPath.Optimized)]
         public void Pose(float time) => track.Write(target, track.ValueAt(time));
 
         public void Restore() => track.Write(target, rest);

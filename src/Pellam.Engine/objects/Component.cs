@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>
@@ -117,6 +119,7 @@ public abstract class Component : IDestructible
         (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnLateFrame)));
 
     /// <summary>Runs whichever steps are due now that the object's activity or the enabled flag has changed.</summary>
+    [MethodImpl(HotPath.Optimized)]
     internal void Refresh()
     {
         if (stage == Stage.Dormant && Owner.IsActiveInScene)
@@ -175,6 +178,7 @@ public abstract class Component : IDestructible
             stage = Stage.Created;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void SetRunning(bool running)
     {
         if (IsRunning == running)

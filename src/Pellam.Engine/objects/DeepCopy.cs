@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Pellam.Engine;
@@ -7,28 +8,82 @@ namespace Pellam.Engine;
 /// <summary>Makes a dormant copy of a tree, in which every reference into the tree points into the copy.</summary>
 sealed class DeepCopy
 {
-    static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    static readonly Dictionary<Type, FieldCopier> CopiersOfFields = [];
     static readonly Dictionary<Type, Func<DeepCopy, object, object>?> CopiersByType = [];
+    static readonly Dictionary<Type, Func<object>> MakersByType = [];
+
+    // A component's constructor may copy another tree while this one is made, so each copy borrows work of its own.
+    static readonly Stack<DeepCopy> Spare = new();
 
     readonly Dictionary<object, object> counterparts = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Original, Component Copy)> components = [];
 
+    [MethodImpl(HotPath.Optimized)]
     public static SceneObject Of(SceneObject original)
     {
-        var work = new DeepCopy();
-        var copy = work.CopyTree(original, parent: null);
-        foreach (var pair in work.components)
-            work.CopyFields(pair.Original, pair.Copy);
-        return copy;
+        var work = Spare.TryPop(out var spare) ? spare : new DeepCopy();
+        try
+        {
+            var copy = work.CopyTree(original, parent: null);
+            foreach (var pair in work.components)
+                work.CopyFields(pair.Original, pair.Copy);
+            return copy;
+        }
+        finally
+        {
+            work.counterparts.Clear();
+            work.components.Clear();
+            Spare.Push(work);
+        }
     }
 
-    static FieldInfo[] CopiedFields(Type type)
+    static FieldCopier CopierOfFields(Type type)
     {
-        if (FieldsByType.TryGetValue(type, out var fields))
-            return fields;
+        if (CopiersOfFields.TryGetValue(type, out var copier))
+            return copier;
 
         var isComponent = type.IsSubclassOf(typeof(Component));
-        return FieldsByType[type] = [.. Members.FieldsOf(type).Where(field => !isComponent || IsSetting(field))];
+        var fields = Members.FieldsOf(type).Where(field => !isComponent || IsSetting(field));
+        return CopiersOfFields[type] = new FieldCopier(type, fields, IsShared);
+    }
+
+    /// <summary>
+    /// Whether every value that a field can hold is one that original and copy share, so that no lookup can find a
+    /// counterpart for it. Only a value type or a sealed class pins down what the field holds.
+    /// </summary>
+    static bool IsShared(FieldInfo field) => IsShared(field.FieldType);
+
+    /// <inheritdoc cref="IsShared(FieldInfo)"/>
+    static bool IsShared(Type declared)
+    {
+        var type = Nullable.GetUnderlyingType(declared) ?? declared;
+        if (type.IsValueType)
+            return type.IsAssignableTo(typeof(IDestructible)) || CopierOf(type) is null;
+        return type.IsSealed && !type.IsAssignableTo(typeof(IDestructible)) && CopierOf(type) is null;
+    }
+
+    static Func<DeepCopy, object, object>? CopierOf(Type type)
+    {
+        if (!CopiersByType.TryGetValue(type, out var copier))
+            CopiersByType[type] = copier = type.IsAssignableTo(typeof(IDestructible)) ? null : CopierFor(type);
+        return copier;
+    }
+
+    /// <summary>Calls the constructor without arguments, public or not.</summary>
+    static Func<object> MakerOf(Type type)
+    {
+        if (MakersByType.TryGetValue(type, out var maker))
+            return maker;
+
+        var constructor = type.GetConstructor(Members.AnyInstance, Type.EmptyTypes);
+        if (constructor is null)
+            return MakersByType[type] = () => Activator.CreateInstance(type, nonPublic: true)!;
+
+        var method = new DynamicMethod($"Make{type.Name}", typeof(object), Type.EmptyTypes, typeof(DeepCopy), skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        return MakersByType[type] = method.CreateDelegate<Func<object>>();
     }
 
     static bool IsSetting(FieldInfo field)
@@ -70,6 +125,7 @@ sealed class DeepCopy
     static bool IsClosure(Type type) =>
         type.IsDefined(typeof(CompilerGeneratedAttribute)) && Members.FieldsOf(type).Any();
 
+    [MethodImpl(HotPath.Optimized)]
     SceneObject CopyTree(SceneObject original, Transform? parent)
     {
         var copy = new SceneObject(original.Name, original.Transform.CopyPlacement()) { Active = original.Active };
@@ -79,7 +135,7 @@ sealed class DeepCopy
 
         foreach (var component in original.Components)
         {
-            var twin = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            var twin = copy.Add((Component)MakerOf(component.GetType())());
             counterparts[component] = twin;
             components.Add((component, twin));
         }
@@ -89,23 +145,17 @@ sealed class DeepCopy
         return copy;
     }
 
-    void CopyFields(object original, object copy)
-    {
-        foreach (var field in CopiedFields(original.GetType()))
-            field.SetValue(copy, CopyValue(field.GetValue(original)));
-    }
+    void CopyFields(object original, object copy) => CopierOfFields(original.GetType()).Copy(this, original, copy);
 
-    object? CopyValue(object? value)
+    [MethodImpl(HotPath.Optimized)]
+    internal object? CopyValue(object? value)
     {
         if (value is null)
             return null;
         if (value is not ValueType && counterparts.TryGetValue(value, out var counterpart))
             return counterpart;
 
-        var type = value.GetType();
-        if (!CopiersByType.TryGetValue(type, out var copier))
-            CopiersByType[type] = copier = value is IDestructible ? null : CopierFor(type);
-        return copier is null ? value : counterparts[value] = copier(this, value);
+        return CopierOf(value.GetType()) is { } copier ? counterparts[value] = copier(this, value) : value;
     }
 
     object CopyPlainObject(object original)
@@ -124,7 +174,17 @@ sealed class DeepCopy
     Array CopyArray(Array original)
     {
         var copy = (Array)original.Clone();
-        if (copy.Rank == 1 && !original.GetType().GetElementType()!.IsPrimitive)
+        var element = original.GetType().GetElementType()!;
+        if (copy.Rank != 1 || element.IsPrimitive || IsShared(element))
+            return copy;
+
+        if (original is object?[] items)
+        {
+            var copies = (object?[])copy;
+            for (var i = 0; i < items.Length; i++)
+                copies[i] = CopyValue(items[i]);
+        }
+        else
         {
             for (var i = 0; i < copy.Length; i++)
                 copy.SetValue(CopyValue(original.GetValue(i)), i);
@@ -133,10 +193,11 @@ sealed class DeepCopy
         return copy;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     object CopySequence(IEnumerable original)
     {
         var type = original.GetType();
-        var copy = Activator.CreateInstance(type)!;
+        var copy = MakerOf(type)();
         foreach (var item in original)
         {
             if (copy is IList list)
@@ -150,7 +211,7 @@ sealed class DeepCopy
 
     IDictionary CopyDictionary(IDictionary original)
     {
-        var copy = (IDictionary)Activator.CreateInstance(original.GetType())!;
+        var copy = (IDictionary)MakerOf(original.GetType())();
         foreach (DictionaryEntry entry in original)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Runs the phases of the frame that call components, each in creation order.</summary>
@@ -39,6 +41,7 @@ static class Lifecycle
     public static void DestroyLater(IDestructible thing, float seconds = 0) =>
         Doomed.Add((thing, Clock.DeadlineIn(seconds)));
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunFirstEnabled()
     {
         while (awaiting.Count > 0)
@@ -51,15 +54,16 @@ static class Lifecycle
         }
     }
 
-    public static void RunFrame() => Run(Stepped, static component => component.RunFrame());
+    public static void RunFrame() => Run(Stepped, late: false);
 
     public static void RunAnimation()
     {
         // What this frame made must have its first pose before it is drawn.
         RunFirstEnabled();
-        Run(LateStepped, static component => component.RunLateFrame());
+        Run(LateStepped, late: true);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunDestruction()
     {
         // A destruction step may doom more objects; they go in this same pass.
@@ -78,16 +82,31 @@ static class Lifecycle
         Doomed.RemoveRange(kept, Doomed.Count - kept);
     }
 
-    static void Run(List<Component> components, Action<Component> step)
+    [MethodImpl(HotPath.Optimized)]
+    static void Run(List<Component> components, bool late)
     {
         var anyDestroyed = false;
         for (int i = 0, count = components.Count; i < count; i++)
         {
             var component = components[i];
-            if (component.TakesFrames)
-                Log.Guard(component, step);
-            else
+            if (!component.TakesFrames)
+            {
                 anyDestroyed |= component.IsDestroyed;
+                continue;
+            }
+
+            // As Log.Guard does, without a call more for each component of every frame.
+            try
+            {
+                if (late)
+                    component.RunLateFrame();
+                else
+                    component.RunFrame();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
         }
 
         if (anyDestroyed)

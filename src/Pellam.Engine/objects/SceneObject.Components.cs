@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pellam.Engine;
@@ -80,6 +81,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Appends to a list of the caller's, for code that must not allocate.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void GetAllInTree<T>(List<T> found, bool includeInactive = false) where T : class
     {
         foreach (var component in components)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>
@@ -87,6 +89,7 @@ public sealed partial class SceneObject : IDestructible
     public void Destroy(float delaySeconds = 0) => Lifecycle.DestroyLater(this, delaySeconds);
 
     /// <summary>Destroys the object inside this call. For tearing something down whose successor is built at once.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void DestroyNow()
     {
         if (isBeingDestroyed)
@@ -120,6 +123,7 @@ public sealed partial class SceneObject : IDestructible
     public override string ToString() => Name;
 
     /// <summary>Brings the tree in line with its scene and its ancestors, then runs the steps that this makes due.</summary>
+    [MethodImpl(HotPath.Optimized)]
     internal void Settle(Scene? scene)
     {
         var affected = BorrowList();
@@ -161,6 +165,7 @@ public sealed partial class SceneObject : IDestructible
         SpareLists.Push(list);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Propagate(Scene? scene, bool parentIsActive, List<Component> affected)
     {
         var isActive = parentIsActive && active && !IsDestroyed;
@@ -177,6 +182,7 @@ public sealed partial class SceneObject : IDestructible
             child.Owner.Propagate(scene, isActive, affected);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void FinishDestruction()
     {
         (isBeingDestroyed, IsDestroyed, IsActiveInScene, Scene) = (true, true, false, null);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pellam.Engine;
@@ -79,6 +80,7 @@ public partial class Transform
             child.Owner.DestroyNow();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     internal void Reparent(Transform? parent, Scene? scene, bool keepWorld)
     {
         var world = keepWorld ? (Position, Rotation, WorldScale) : default;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Where a scene object stands: its place in the tree, and its position, rotation and scale.</summary>
@@ -8,6 +10,13 @@ public partial class Transform : IDestructible
     Vector3 localScale = Vector3.One;
     Matrix4x4 localToWorld;
     bool isStale = true;
+
+    /// <summary>
+    /// Stale, and so is everything below, none of which keeps a written position: invalidating it again changes
+    /// nothing, and a moving piece need not walk its whole tree every frame. Writing a position reads the parent's
+    /// matrix, which works out every ancestor afresh, so no ancestor stays settled above a written position.
+    /// </summary>
+    bool isSettled;
 
     /// <summary>The world position as it was written, so that it reads back without rounding until something moves.</summary>
     Vector3? writtenPosition;
@@ -135,16 +144,23 @@ public partial class Transform : IDestructible
     {
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Invalidate()
     {
+        if (isSettled)
+            return;
+
         isStale = true;
         foreach (var child in Children)
         {
             child.writtenPosition = null;
             child.Invalidate();
         }
+
+        isSettled = true;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Recompute()
     {
         var local = Matrix4x4.CreateScale(localScale);
@@ -153,6 +169,6 @@ public partial class Transform : IDestructible
         local.Translation = localPosition;
 
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        isStale = false;
+        (isStale, isSettled) = (false, false);
     }
 }

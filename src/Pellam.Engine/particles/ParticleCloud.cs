@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pellam.Engine;
@@ -32,19 +33,26 @@ public sealed class ParticleCloud
 
     public void Clear() => particles.Clear();
 
-    public void Advance(ParticleStyle style, in Matrix4x4 localToWorld, float startSize, float radius)
+    /// <param name="emitter">Its placement is only worked out for a frame with births.</param>
+    [MethodImpl(HotPath.Optimized)]
+    public void Advance(ParticleStyle style, Transform emitter, float startSize, float radius)
     {
         now = particles.Count == 0 ? 0 : now + Clock.Delta;
+        var living = CollectionsMarshal.AsSpan(particles);
         var kept = 0;
-        for (var i = 0; i < particles.Count; i++)
+        while (kept < living.Length && now < living[kept].Birth + living[kept].Lifetime)
+            kept++;
+
+        // Only what follows the first death moves up.
+        for (var i = kept + 1; i < living.Length; i++)
         {
-            if (now < particles[i].Birth + particles[i].Lifetime)
-                particles[kept++] = particles[i];
+            if (now < living[i].Birth + living[i].Lifetime)
+                living[kept++] = living[i];
         }
 
         CollectionsMarshal.SetCount(particles, kept);
         if (IsEmitting && (playTime += Clock.Delta) >= style.Delay)
-            Emit(style, style.FollowsEmitter ? Matrix4x4.Identity : localToWorld, startSize, radius);
+            Emit(style, style.FollowsEmitter ? Matrix4x4.Identity : emitter.LocalToWorld, startSize, radius);
     }
 
     public void Draw(DrawList list, ParticleStyle style, in Matrix4x4 localToWorld, ReadOnlySpan<Sprite> sprites, Color tint)
@@ -77,6 +85,7 @@ public sealed class ParticleCloud
 
     static float Ramp(float covered, float length) => covered >= length ? 1 : covered / length;
 
+    [MethodImpl(HotPath.Optimized)]
     void Emit(ParticleStyle style, in Matrix4x4 placement, float startSize, float radius)
     {
         var position = placement.Translation.XY;
@@ -93,6 +102,7 @@ public sealed class ParticleCloud
         IsEmitting = playTime < style.Delay + style.Duration;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     Particle Bear(ParticleStyle style, in Matrix4x4 placement, Vector2 offset, float startSize, float radius)
     {
         var chance = Chance;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Emits and draws particles in the world. Playing and stopping reach the systems below it as well.</summary>
@@ -50,10 +52,11 @@ public sealed class ParticleSystem : Renderer
         cloud.Clear();
     }
 
+    [MethodImpl(HotPath.Optimized)]
     protected override void OnLateFrame()
     {
         if (cloud.IsAlive)
-            cloud.Advance(Style, Transform.LocalToWorld, StartSize, Radius);
+            cloud.Advance(Style, Transform, StartSize, Radius);
     }
 
     protected override void DrawShape(DrawList list) => cloud.Draw(list, Style, Transform.LocalToWorld, Sprites, Tint);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>A sequence of steps that a component runs over several frames.</summary>
@@ -31,6 +33,7 @@ public sealed class Routine
     public void Stop() => isOver = true;
 
     /// <summary>Runs the next step if what the routine waits for has come about.</summary>
+    [MethodImpl(HotPath.Optimized)]
     internal void ResumeIfDue()
     {
         if (wait.Kind == WaitKind.Routine)
@@ -45,6 +48,7 @@ public sealed class Routine
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     internal void Advance(bool onlyIfDue = false)
     {
         try

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pellam.Engine;
 
 /// <summary>Resumes every routine that is due, in the order in which they were started.</summary>
@@ -32,6 +34,7 @@ static class Routines
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunFrame()
     {
         for (int i = 0, count = Running.Count; i < count; i++)
@@ -41,6 +44,7 @@ static class Routines
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public static void RunEndOfFrame()
     {
         // Gathered first: a routine that begins to wait during this phase waits for the end of the next frame.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 /// <summary>The grid of cells with everything on it. The rules of play are in its other files, by topic.</summary>
 public partial class Board : Component
@@ -54,8 +55,7 @@ public partial class Board : Component
     public SceneObject effectLayer { get; private set; } = null!;
 
     /// <summary>Whether anything that was set off has still to land. Falling pieces don't count.</summary>
-    public bool HasWorkPending =>
-        awaitedEffects > 0 || FlyMono.currentPropellers.Count > 0 || Array.Exists(Cells, cell => cell.HasWorkPending);
+    public bool HasWorkPending => awaitedEffects > 0 || FlyMono.currentPropellers.Count > 0 || AnyCellHasWorkPending();
 
     public bool IsStill => Utilities.MoveHash.Count == 0 && !HasWorkPending;
 
@@ -209,6 +209,19 @@ public partial class Board : Component
         cell.Owner.Active = false;
         cell.Transform.LocalPosition = FirstCellCentre + new Vector3(row * CELL_DIS_X, col * CELL_DIS_Y, 0);
         return _cells[row, col] = cell;
+    }
+
+    // Asked several times a frame, so a plain loop rather than a predicate.
+    [MethodImpl(HotPath.Optimized)]
+    bool AnyCellHasWorkPending()
+    {
+        foreach (var cell in Cells)
+        {
+            if (cell.HasWorkPending)
+                return true;
+        }
+
+        return false;
     }
 
     (Cell?, Cell?) Ends(Predicate<Cell> isInLine)

@@ -58,6 +58,59 @@ public sealed class DeepCopyTests : IDisposable
         Assert.Equal(new Vector3(10, 10, 0), template.Copy(new Vector3(10, 10, 0), parent.Transform).PlaceAtCreation);
     }
 
+    [Fact]
+    public void Read_only_nullable_and_private_copied_fields_reach_the_copy()
+    {
+        var template = new SceneObject("thing").WithChildren(new SceneObject("part").With(new Probe(), out var part));
+        var original = template.Add(new Keeper(part, "kept", new Slot { Pair = (2, part.Owner) }) { Spot = (part, 3) });
+
+        var copy = template.Copy().Require<Keeper>();
+
+        var ownPart = copy.Owner.Find("part")!.Require<Probe>();
+        Assert.Equal((ownPart, "kept", 3), (copy.Fixed, copy.Label, copy.Spot!.Value.Count));
+        Assert.Same(ownPart, copy.Spot.Value.Part);
+        Assert.Equal((2, ownPart.Owner), copy.Hidden.Pair);
+        Assert.NotSame(original.Hidden, copy.Hidden);
+    }
+
+    [Fact]
+    public void A_constructor_that_copies_a_tree_leaves_the_outer_copy_whole()
+    {
+        var part = new SceneObject("part").Add<Probe>();
+        var template = new SceneObject("thing").WithChildren(part.Owner, new SceneObject("maker").With(new Copier { Part = part }));
+
+        var copy = template.Copy().Find("maker")!.Require<Copier>();
+
+        Assert.Same(copy.Owner.Parent!.Find("part")!.Require<Probe>(), copy.Part);
+        Assert.Equal("inner(Clone)", copy.Made.Name);
+    }
+
+    sealed class Keeper(Probe part, string label, Slot hidden) : Component
+    {
+        public readonly Probe Fixed = part;
+        public readonly string Label = label;
+
+        [Copied]
+        readonly Slot hidden = hidden;
+
+        public Keeper() : this(null!, null!, null!)
+        {
+        }
+
+        public (Probe Part, int Count)? Spot { get; init; }
+
+        public Slot Hidden => hidden;
+    }
+
+    sealed class Copier : Component
+    {
+        static readonly SceneObject Inner = new("inner");
+
+        public Probe? Part;
+
+        public SceneObject Made { get; } = Inner.Copy();
+    }
+
     [Copied]
     sealed class Slot
     {

@@ -29,6 +29,21 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void A_written_position_deep_in_a_tree_gives_way_when_an_ancestor_moves_again()
+    {
+        var top = SceneObject.Create("top").Transform;
+        var leaf = SceneObject.Create("leaf", SceneObject.Create("middle", top).Transform).Transform;
+
+        // Moving twice unread leaves the tree stale; the written position below must still be forgotten.
+        top.LocalPosition = new Vector3(1, 0, 0);
+        leaf.Position = new Vector3(5, 5, 0);
+        top.LocalPosition = new Vector3(2, 0, 0);
+        top.LocalPosition = new Vector3(3, 0, 0);
+
+        AssertClose(new Vector3(7, 5, 0), leaf.Position);
+    }
+
+    [Fact]
     public void Changing_parent_keeps_the_world_or_the_local_placement()
     {
         var parent = SceneObject.Create("parent").At(10, 0).Scaled(2).Turned(90).Transform;

@@ -44,7 +44,7 @@ public sealed class ParticleWidget : Graphic
     protected override void OnLateFrame()
     {
         if (cloud.IsAlive)
-            cloud.Advance(Style, Transform.LocalToWorld, StartSize, Radius);
+            cloud.Advance(Style, Transform, StartSize, Radius);
     }
 
     protected override void Draw(DrawList list, Color tint) =>

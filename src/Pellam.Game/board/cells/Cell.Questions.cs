@@ -1,5 +1,8 @@
+using System.Runtime.CompilerServices;
+
 public partial class Cell
 {
+    [MethodImpl(HotPath.Optimized)]
     public bool JudgeMovable()
     {
         foreach (var layer in Layers)
@@ -24,6 +27,7 @@ public partial class Cell
 
     public bool JudgeImpenetrable() => GetCap() is { impenetrable: true };
 
+    [MethodImpl(HotPath.Optimized)]
     public bool JudgeMatchable()
     {
         foreach (var layer in Layers)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>One square of the grid. It holds an element in each of four layers, and takes the hits on them.</summary>
 public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerUp, IHandlesDrag
 {
@@ -39,7 +41,11 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
     public bool IsPortalEntrance => direction == CellDirection.PortalEntrance;
 
     /// <summary>Whether a hit, a removal or a movement has begun here and is not over.</summary>
-    public bool HasWorkPending => dropFlag || HasCallPending || _piece is { IsBusy: true };
+    public bool HasWorkPending
+    {
+        [MethodImpl(HotPath.Optimized)]
+        get => dropFlag || HasCallPending || _piece is { IsBusy: true };
+    }
 
     public static int KeyOf(int row, int col) => row * 100 + col;
 
@@ -105,11 +111,13 @@ public partial class Cell : BaseDelayMono, IHandlesPointerDown, IHandlesPointerU
     public void ClearDownCell() => _downCells.Clear();
 
     /// <summary>The first link along which this cell's piece could fall now.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public CanMoveCell? GetNextCell(DropType dropType, CellDistance distance) =>
         dropType == DropType.Down && JudgeMovable() ? FindCellByType(_downCells, distance) : null;
 
     public Cell? GetDropCell() => GetNextCell(DropType.Down, CellDistance.All)?.MoveCell;
 
+    [MethodImpl(HotPath.Optimized)]
     public static CanMoveCell? FindCellByType(List<CanMoveCell> links, CellDistance distance)
     {
         foreach (var link in links)

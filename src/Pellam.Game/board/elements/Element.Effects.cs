@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ActLib;
 
 public partial class Element
@@ -57,6 +58,7 @@ public partial class Element
 
     protected override void OnDestroyed() => CancelSelect();
 
+    [MethodImpl(HotPath.Optimized)]
     void React(string trigger, SceneObject? particles)
     {
         animator?.SetTrigger(trigger);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ActLib;
 
 /// <summary>An element on the board: it belongs to a cell, and can move, be taken by a blast and be hurt.</summary>
@@ -52,7 +53,11 @@ public class Piece : Element
 
     public bool IsMovable => parentCell?.JudgeMovable() ?? isMovable;
 
-    public bool IsOnItsCell => Transform.LocalPosition == parentCell?.Centre;
+    public bool IsOnItsCell
+    {
+        [MethodImpl(HotPath.Optimized)]
+        get => parentCell is { } cell && Transform.LocalPosition == cell.Centre;
+    }
 
     public void Trigger()
     {

@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 public partial class Board
 {
     /// <summary>Wakes the pieces that have to follow into the cells in which something changed.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void DropTrigger()
     {
         foreach (var cell in CellsFromTopRight)

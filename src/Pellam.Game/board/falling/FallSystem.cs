@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>Refills the board and moves the pieces of the moving set, cell by cell along the drop links.</summary>
 public sealed class FallSystem
 {
@@ -22,6 +24,7 @@ public sealed class FallSystem
     }
 
     /// <summary>Wakes the pieces that the drop check missed, or that were held when it came by.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public static void WakeStragglers(Board board)
     {
         foreach (var cell in board.Cells)
@@ -35,6 +38,7 @@ public sealed class FallSystem
     }
 
     /// <summary>Drops a new piece into every spawn point that is open.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public static void SpawnItem(Board board)
     {
         foreach (var point in SpawnManager.Ins.spawns.Values)
@@ -51,6 +55,7 @@ public sealed class FallSystem
     }
 
     /// <summary>Lets each moving piece that has reached its cell claim the next one, and then moves them all.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void TestDropLogic()
     {
         var moving = Utilities.MoveHash;
@@ -84,6 +89,7 @@ public sealed class FallSystem
     }
 
     /// <summary>Returns false for a piece that stands in its cell with nowhere to go.</summary>
+    [MethodImpl(HotPath.Optimized)]
     static bool Advance(Piece piece, Cell cell)
     {
         var hasSunk = cell.IsPortalEntrance && piece.Transform.LocalPosition == cell.Centre - OneCellUp;
@@ -106,6 +112,7 @@ public sealed class FallSystem
         return true;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static Cell? FindNextCell(Piece piece, Cell cell)
     {
         if (piece.moveList.Contains(cell) || cell.GetNextCell(DropType.Down, CellDistance.All) is not { } link)
@@ -114,6 +121,7 @@ public sealed class FallSystem
     }
 
     /// <summary>A piece slides diagonally only into a cell that its own column can't fill.</summary>
+    [MethodImpl(HotPath.Optimized)]
     static bool CanBeFilledFromAbove(Cell target)
     {
         for (var cell = target; cell is not null; cell = cell.Beside(0, 1))
@@ -151,6 +159,7 @@ public sealed class FallSystem
         MessageCenter.Ins.Broadcast(MessageConst.ELEMENT_REBOUND, piece);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static void MovePieceLogic(Piece piece)
     {
         if (piece is not { CanMove: true, IsSliding: false, IsOnItsCell: false, parentCell: { } cell })

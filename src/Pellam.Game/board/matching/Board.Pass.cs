@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public partial class Board
 {
     /// <summary>The cells whose piece has a move, as of the last pass.</summary>
@@ -62,6 +64,7 @@ public partial class Board
         Log.Info("-----------------------GameOver---------------------------");
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Scan()
     {
         delete.Clear();
@@ -75,6 +78,7 @@ public partial class Board
             Visit(cell);
     }
 
+    [MethodImpl(HotPath.Optimized)]
     void Visit(Cell cell)
     {
         cell.InfluenceBottom();

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 /// <summary>The matcher: it finds, for one cell at a time, the match that stands there or a move that would make one.</summary>
 public sealed partial class TestMatchSystem
@@ -9,6 +10,7 @@ public sealed partial class TestMatchSystem
 
     /// <summary>The match through a cell; none for a hole or off the board.</summary>
     /// <param name="isExchange">The cell's piece was just swapped in, so a special appears here, and one here fires.</param>
+    [MethodImpl(HotPath.Optimized)]
     public MatchResult? Match(Board board, int row, int col, bool isExchange)
     {
         if (board.GetCellByPos(row, col) is not { IsShown: true } cell)
@@ -26,6 +28,7 @@ public sealed partial class TestMatchSystem
     }
 
     /// <summary>The first move that the piece of a cell can make.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public AIMatchResult AIMatch(Board board, int row, int col)
     {
         var result = new AIMatchResult();
@@ -68,6 +71,7 @@ public sealed partial class TestMatchSystem
         return result;
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static bool CanMatch(Cell cell, out ElementColor color)
     {
         color = cell._piece?.color ?? ElementColor.None;
@@ -75,11 +79,14 @@ public sealed partial class TestMatchSystem
     }
 
     // A held piece or an empty cell would count as a move that the player can't make, and prevent the reshuffle.
+    [MethodImpl(HotPath.Optimized)]
     static bool CanSwap(Cell? cell) => cell is { _piece: not null, _top: null or { isMovable: true } } && cell.JudgeMovable();
 
+    [MethodImpl(HotPath.Optimized)]
     static bool MatrixMatch([NotNullWhen(true)] Cell? cell, ElementColor color) =>
         cell?._piece is { type: not ElementType.Special } piece && piece.color == color && cell.JudgeMatchable();
 
+    [MethodImpl(HotPath.Optimized)]
     static bool Fits(Pattern pattern, Cell cell, ElementColor color)
     {
         foreach (var (right, up) in pattern.Partners)
@@ -94,6 +101,7 @@ public sealed partial class TestMatchSystem
     static IEnumerable<Cell> CellsAt(Cell cell, (int Right, int Up)[] offsets) =>
         offsets.Select(offset => cell.Beside(offset.Right, offset.Up)!);
 
+    [MethodImpl(HotPath.Optimized)]
     static MatchResult BestShape(Cell cell)
     {
         var (across, upright) = (XAxisMatch(cell), YAxisMatch(cell));
@@ -122,6 +130,7 @@ public sealed partial class TestMatchSystem
 
     static MatchResult? FishMatrixMatch(Cell cell) => FirstFit(fishMatrix, cell, SpecialElementType.Propeller);
 
+    [MethodImpl(HotPath.Optimized)]
     static MatchResult Run(Cell cell, int right, int up, SpecialElementType forFour)
     {
         var result = new MatchResult { matchCells = { cell } };
@@ -143,6 +152,7 @@ public sealed partial class TestMatchSystem
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     static MatchResult? FirstFit(Pattern[] table, Cell cell, SpecialElementType special)
     {
         foreach (var pattern in table)

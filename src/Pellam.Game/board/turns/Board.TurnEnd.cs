@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using VelKit.Actions;
 
 public partial class Board
@@ -15,6 +16,7 @@ public partial class Board
         }
     }
 
+    [MethodImpl(HotPath.Optimized)]
     public int GetTriggerCount()
     {
         var count = 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public sealed partial class TestPoint
 {
     FallSystem _fallSystem = new();
@@ -10,6 +12,7 @@ public sealed partial class TestPoint
 
     bool IsAsleep => mode == GameMode && gameState == GameRunState.ready;
 
+    [MethodImpl(HotPath.Optimized)]
     protected override void OnFrame()
     {
         if (curBoard is not { } board || IsAsleep)
@@ -47,6 +50,7 @@ public sealed partial class TestPoint
     }
 
     /// <summary>Runs the board pass when a fall has ended, and once more when the last pending thing has landed.</summary>
+    [MethodImpl(HotPath.Optimized)]
     void StepAtRest(Board board)
     {
         var isQuiet = (isUnsettled || _fallSystem.dropFlag) && !board.HasWorkPending;

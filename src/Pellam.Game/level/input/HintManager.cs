@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 public enum HintState
 {
     /// <summary>A hint is shown, or was tried.</summary>
@@ -33,6 +35,7 @@ public sealed class HintManager
 
     public void ChangeState(HintState next) => (state, count) = (next, 0);
 
+    [MethodImpl(HotPath.Optimized)]
     public void HintUpdate()
     {
         if (state == HintState.wait && (count += Clock.Delta) >= _hintTime)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>The base of components that schedule calls under a name, at most one pending for each name.</summary>
 public class BaseDelayMono : Component
 {
@@ -5,15 +7,20 @@ public class BaseDelayMono : Component
 
     public bool HasCallPending
     {
+        [MethodImpl(HotPath.Optimized)]
         get
         {
-            foreach (var call in _dict.Values)
+            // A routine that has ended never runs again, so its entry can go; only lookups by key read the table.
+            var isPending = false;
+            foreach (var (key, call) in _dict)
             {
                 if (call.IsRunning)
-                    return true;
+                    isPending = true;
+                else
+                    _dict.Remove(key);
             }
 
-            return false;
+            return isPending;
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 /// <summary>
 /// The synchronous message bus: a message reaches every handler of its name inside the sender's call.
 /// </summary>
@@ -40,6 +42,7 @@ public sealed class MessageCenter
     public void Broadcast(string mess, Arg arg) => messageDict.GetValueOrDefault(mess)?.Invoke(arg);
 
     /// <summary>Sends a copy of the arguments, which a handler may keep.</summary>
+    [MethodImpl(HotPath.Optimized)]
     public void Broadcast(string mess, params ReadOnlySpan<object> args) =>
         messageDict.GetValueOrDefault(mess)?.Invoke(args.IsEmpty ? NoArguments : new Arg(args));
 }
