@@ -18,11 +18,13 @@ public sealed class TaskStepTests
     [InlineData("icon", "\"owl.jpg\"", "taskConfig", "2.icon")]
     [InlineData("rewardId", "99", "chapterConfig", "1.rewardId")]
     [InlineData("gap", "", "taskConfig", "2")]
-    public void A_task_or_chapter_that_names_what_is_not_there_is_refused(
+    [InlineData("galleryId", "2", "bookConfig", "1.galleryId")]
+    public void A_row_that_names_what_is_not_there_is_refused(
         string key, string value, string table, string keyAtFault)
     {
         using var content = new TestContent(new TaskStep());
-        content.Write("tables/bookConfig.json", """{ "1": { "resName": "fox" } }""");
+        content.Write("tables/bookConfig.json", """{ "1": { "resName": "fox", "galleryId": 1 } }""");
+        content.Write("tables/galleryConfig.json", """{ "1": { "name": "Animals" } }""");
         content.Write("tables/store.json", """{ "15": {} }""");
         content.Write("tables/gameRes.json", """{ "3": {} }""");
         content.Write("tables/chapterConfig.json", """{ "1": { "name": "One", "rewardId": 15 } }""");
@@ -30,7 +32,9 @@ public sealed class TaskStepTests
         content.Build();
 
         var row = JObject.Parse(TaskRow);
-        if (table == "chapterConfig")
+        if (table == "bookConfig")
+            content.Write("tables/bookConfig.json", $$"""{ "1": { "resName": "fox", "{{key}}": {{value}} } }""");
+        else if (table == "chapterConfig")
             content.Write("tables/chapterConfig.json", $$"""{ "1": { "name": "One", "{{key}}": {{value}} } }""");
         else if (key == "gap")
             content.Write("tables/taskConfig.json", $$"""{ "1": {{TaskRow}}, "3": {{TaskRow}} }""");

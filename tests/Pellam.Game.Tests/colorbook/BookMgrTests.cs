@@ -4,7 +4,7 @@ namespace Pellam.Game.Tests;
 
 public sealed class BookMgrTests : IDisposable
 {
-    readonly GameHost host = new GameHost().RunToHome();
+    GameHost host = new GameHost().RunToHome();
 
     static BookMgr Books => GameEntry.Data.GetData<BookMgr>();
 
@@ -121,6 +121,19 @@ public sealed class BookMgrTests : IDisposable
         Assert.Empty(Books.GetBookProgress(4)!.stepList);
         Assert.Equal(7, Books.GetBookProgress(5)!.maxStepNum);
         Assert.True(Books.AddBookStep(5, new BookStep(1, 1)));
+    }
+
+    [Fact]
+    public void A_book_that_names_no_gallery_is_left_out_of_the_galleries_alone()
+    {
+        host.Dispose();
+        host = new GameHost(beforeLaunch: () => ((JObject)ConfigManager.Ins.GetBookTable()["2"]!)["galleryId"] = 9)
+            .RunToHome();
+
+        Assert.Equal([1, 3, 4], Books.GalleryDataList[0].bookIds);
+        Assert.Equal([9, 10, 11, 12], Books.GalleryDataList[2].bookIds);
+        Assert.Contains(host.Logged, entry => entry.Message == "Book 2 names no gallery: 9.");
+        Assert.True(Books.OpenBook(2));
     }
 
     void Edit(string key, string text)

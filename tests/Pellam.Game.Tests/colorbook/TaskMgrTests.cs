@@ -123,7 +123,7 @@ public sealed class TaskMgrTests : IDisposable
     }
 
     [Fact]
-    public void A_prerequisite_in_an_earlier_chapter_opens_a_later_task_before_its_chapter_is_current()
+    public void A_task_of_a_later_chapter_can_open_early_and_counts_only_towards_its_own_chapter()
     {
         Relaunch(() => Rewrite("5", row => row["preId"] = new JArray(1)));
         Player.AddItem(ItemIds.Star, 1);
@@ -134,6 +134,10 @@ public sealed class TaskMgrTests : IDisposable
         Assert.Equal(TaskState.Open, States[4]);
         Assert.Equal("[2,3,5]", Compact(Stored("Task.OpenedIds")));
         Assert.DoesNotContain(5, Tasks.Chapter.TaskIds);
+
+        Player.AddItem(ItemIds.Star, 3);
+        Assert.True(Tasks.CompleteTask(5, out _));
+        Assert.Equal("1/4", Tasks.Chapter.ProgressText);
     }
 
     [Fact]

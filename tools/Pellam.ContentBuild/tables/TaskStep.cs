@@ -3,23 +3,31 @@ using Newtonsoft.Json.Linq;
 namespace Pellam.ContentBuild;
 
 /// <summary>
-/// Checks the chapter and task tables, which the game reads without a second look: rows numbered from 1 without gaps,
-/// and every chapter, task, book, item and store entry that they name.
+/// Checks the tables of the colouring book, which the game reads without a second look: rows numbered from 1 without
+/// gaps, and every gallery, chapter, task, book, item and store entry that they name.
 /// </summary>
 sealed class TaskStep : IContentStep
 {
     public void Run(BuildContext build)
     {
-        string[] files = [.. new[] { "chapterConfig", "taskConfig", "bookConfig", "store", "gameRes" }
+        string[] files = [.. new[] { "chapterConfig", "taskConfig", "bookConfig", "galleryConfig", "store", "gameRes" }
             .Select(table => build.Source($"tables/{table}.json"))];
-        build.Job("task check", files, _ => Check(files[0], files[1], files[2], files[3], files[4]));
+        build.Job("task check", files, _ => Check(files[0], files[1], files[2], files[3], files[4], files[5]));
     }
 
-    static void Check(string chapterFile, string taskFile, string bookFile, string storeFile, string itemFile)
+    static void Check(
+        string chapterFile, string taskFile, string bookFile, string galleryFile, string storeFile, string itemFile)
     {
         var chapters = Rows(chapterFile);
         var tasks = Rows(taskFile);
         var books = Rows(bookFile);
+        var galleries = Rows(galleryFile);
+        foreach (var (id, row) in books)
+        {
+            if ((int?)row["galleryId"] is not { } gallery || !galleries.ContainsKey(gallery))
+                throw new ContentException(bookFile, $"{id}.galleryId", "must name a row of galleryConfig.json");
+        }
+
         var store = JsonSource.Read<Dictionary<int, object>>(storeFile).Keys.ToHashSet();
         var items = JsonSource.Read<Dictionary<int, object>>(itemFile).Keys.ToHashSet();
         foreach (var (id, row) in chapters)

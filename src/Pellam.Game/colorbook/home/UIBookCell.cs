@@ -15,7 +15,7 @@ public sealed class UIBookCell : Component
     public Button button = null!;
 
     /// <summary>Told the book's id when the tile is tapped.</summary>
-    public Action<int>? cellButtonDataIntegerClicked;
+    public CellButtonIntegerClickedDelegate? cellButtonDataIntegerClicked;
 
     /// <summary>How a locked book's picture is dimmed behind its lock.</summary>
     public Color lockedTint = Color.Hex(0x8C8C8C);

@@ -8,7 +8,7 @@ public sealed class UIBookCellView : Component
     /// <param name="books">The books of the whole gallery.</param>
     /// <param name="startingIndex">The position in it of the row's first book.</param>
     /// <param name="clicked">Told the id of a tapped book.</param>
-    public void SetData(IReadOnlyList<BookData> books, int startingIndex, Action<int> clicked)
+    public void SetData(IReadOnlyList<BookData> books, int startingIndex, CellButtonIntegerClickedDelegate clicked)
     {
         foreach (var cell in rowUIBookCells)
         {

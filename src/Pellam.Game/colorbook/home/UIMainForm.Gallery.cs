@@ -16,6 +16,13 @@ public sealed partial class UIMainForm : IListSource
     GalleryData[] galleryData = [];
     GalleryData? curGallery;
 
+    /// <summary>Makes the form the source of both lists.</summary>
+    public void InitGallery()
+    {
+        goTabScroller.Source = this;
+        goBookScroller.Source = this;
+    }
+
     public void ReloadGallery()
     {
         galleryData = [.. bookMgr.GalleryDataList];

@@ -31,11 +31,7 @@ public sealed partial class UIMainForm : UIFormLogic
     TaskMgr taskMgr = null!;
     BookMgr bookMgr = null!;
 
-    protected override void OnInit()
-    {
-        goTabScroller.Source = this;
-        goBookScroller.Source = this;
-    }
+    protected override void OnInit() => InitGallery();
 
     protected override void OnOpen(object? userData)
     {

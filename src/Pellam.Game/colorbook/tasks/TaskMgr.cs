@@ -64,7 +64,9 @@ public sealed partial class TaskMgr : DataBase
         task.state = TaskState.Complete;
         UseTaskCostItem(id);
         compeletedTaskIds.Add(id);
-        if (!Chapter.CompeletedTaskIds.Contains(id))
+
+        // A task of another chapter must not count towards this one's bar and gift.
+        if (task.chapterId == ChapterId && !Chapter.CompeletedTaskIds.Contains(id))
             Chapter.CompeletedTaskIds.Add(id);
         curOpenedTaskIds.Remove(id);
         StoreList(CompeletedKey, compeletedTaskIds);

@@ -42,7 +42,9 @@ public sealed class UITaskItem : Component
         Log.Info($"errorId:{errorId}");
 
         // Any other refusal is one that the screen can't bring about; the screen changes when the task is done.
-        if (errorId == TaskMgr.CannotPay)
+        if (errorId == TaskMgr.Done)
+            Mixer.Play(AudioClip.Named("star"));
+        else if (errorId == TaskMgr.CannotPay)
             GetErrorAction?.Invoke();
     }
 

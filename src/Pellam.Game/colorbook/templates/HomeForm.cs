@@ -60,10 +60,14 @@ public static class HomeForm
                     .With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false })
                     .With(new ResourcePicture(), out form.imgTask)),
             Panel("picture_frame", FrameWidth, FrameHeight).Untouchable(),
-            Seal("NEW").As(out form.goNewBook).At(FrameWidth / 2 - 30, FrameHeight / 2 - 40),
+            Seal("NEW").With(Pop()).As(out form.goNewBook).At(FrameWidth / 2 - 30, FrameHeight / 2 - 40),
             Picture("easel_ledge", 880).At(0, -FrameHeight / 2 - 30),
             Panel("name_plate", 420, 100).Untouchable().At(0, -FrameHeight / 2 - 20)
                 .WithChildren(Number("", 44, 380).As(out form.txtBookName).At(0, 2)));
+
+    /// <summary>Pops in whenever it is shown.</summary>
+    static Animator Pop() =>
+        new() { Graph = AnimationGraph.Of(new AnimationClip(0.45f).Scale("", (0, 0), (0.45f, 1, Ease.Overshoot))) };
 
     /// <summary>Paint and brushes on the desk, either side of the easel.</summary>
     static SceneObject Desk() =>
