@@ -43,7 +43,7 @@ public sealed partial class PaintCanvas
             return;
 
         isColoredDic[rkey][gkey] = true;
-        SetAlpha(nullPixels, nullTexture!, offsets, 0);
+        Reveal(offsets, atOnce: isInit);
         HideNumber(rkey, gkey);
     }
 
@@ -106,6 +106,7 @@ public sealed partial class PaintCanvas
         if (!IsSetUp)
             return;
 
+        StopRevealing();
         CoverEverything(hatched: false);
         ShowAlphaArea(1, isInit: true);
         pinchZoom.ResetView();

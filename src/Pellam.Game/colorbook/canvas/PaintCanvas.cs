@@ -67,6 +67,12 @@ public sealed partial class PaintCanvas : Component
             Load();
     }
 
+    protected override void OnFrame()
+    {
+        FadeRevealing();
+        StepReplay();
+    }
+
     protected override void OnDestroyed()
     {
         if (instance == this)
