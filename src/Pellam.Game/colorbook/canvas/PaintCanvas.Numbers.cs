@@ -20,11 +20,13 @@ public sealed partial class PaintCanvas
     public Color selectedNumberColor = Color.Hex(0x4A3328);
 
     readonly Dictionary<BookStep, List<Label>> numbers = [];
+    PictureGuide? guide;
 
     /// <summary>Writes each region's number into its roomiest parts, from the content build's guide.</summary>
     void BuildNumbers()
     {
-        if (numberLayer is null || PictureGuide.Read(bookData!) is not { } guide)
+        guide = PictureGuide.Read(bookData!);
+        if (numberLayer is null || guide is null)
             return;
 
         foreach (var place in guide.Labels)

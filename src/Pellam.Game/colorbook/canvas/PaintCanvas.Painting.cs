@@ -89,6 +89,7 @@ public sealed partial class PaintCanvas
         }
 
         ShowOrigArea(r, g, isInit: false);
+        Burst(point, r);
         Mixer.Play(AudioClip.Named("paint"));
         bookMgr.AddBookStep(bookMgr.SelectedBookId, new BookStep(r, g));
     }

@@ -10,6 +10,9 @@ public sealed partial class PaintCanvas
 
     readonly List<(int[] Offsets, float Age)> revealing = [];
 
+    /// <summary>A puff of the region's colour where the player painted, over the picture at any zoom.</summary>
+    public ParticleWidget? paintBurst;
+
     /// <summary>Clears the cover over a region: at once, or fading out as the player paints and the replay plays.</summary>
     void Reveal(int[] offsets, bool atOnce)
     {
@@ -19,6 +22,17 @@ public sealed partial class PaintCanvas
     }
 
     void StopRevealing() => revealing.Clear();
+
+    void Burst(Vector2 screenPoint, int rkey)
+    {
+        if (paintBurst is null)
+            return;
+
+        // The puff lies in the viewport, at its middle, so as not to grow with the zoom.
+        paintBurst.Frame.AnchoredPosition = pinchZoom.Frame.FromScreen(screenPoint);
+        paintBurst.Color = guide?.ColorOf(rkey) ?? Color.White;
+        paintBurst.Play();
+    }
 
     void FadeRevealing()
     {
