@@ -42,27 +42,40 @@ public sealed class ColouringRoadTests : IDisposable
         Assert.All(ColoringScreen.Progress.stepList, step => Assert.True(ColoringScreen.Canvas.IsPainted(step.RKey, step.GKey)));
     }
 
-    /// <summary>Plays the first level through the pointer, one of the possible moves at a time, and goes home.</summary>
+    /// <summary>
+    /// Plays the first level through the pointer, the move that does most for the goals each time, and goes home
+    /// through whatever forms the level opens.
+    /// </summary>
     void WinTheFirstLevel()
     {
         // As the level-info form's play button does.
         LevelManager.ins.currentLevel = 1;
         GameEntry.Event.Fire(this, EnterGamePlayEventArgs.Create(1));
         host.RunTo<ProcedureGamePlay>();
+        host.RunFor(1);
+        foreach (var tutorial in GameEntry.UI.OpenForms.Where(form => form.AssetName.Contains("Tutorial")).ToList())
+        {
+            host.Click(tutorial);
+            host.RunUntil(() => !tutorial.IsOpen);
+        }
 
-        var (driver, random) = (Scenes.Find<TestPoint>()!, new Random(1));
+        var driver = Scenes.Find<TestPoint>()!;
         var won = false;
         MessageCenter.Ins.AddListener(MessageConst.GAME_WIN, _ => won = true);
         host.RunUntil(() =>
         {
             if (Board.finishFlag)
                 TestPoint.SkipBonus();
-            else if (driver.IsAtRest && Move.AllOn(driver.curBoard!) is [_, ..] moves)
-                Play(moves[random.Next(moves.Count)]);
+            else if (driver.IsAtRest && PointCell.boardState && Move.AllOn(driver.curBoard!) is [_, ..] moves)
+                Play(moves.MaxBy(new MoveJudge(driver.curBoard!).ValueOf)!);
             return won;
-        }, limitSeconds: 600);
+        }, limitSeconds: 300);
 
-        host.Press(Key.Escape);
+        host.RunFor(1);
+        if (Visible.Find<Button>("Continue") is { } next)
+            host.Click(next);
+        else
+            host.Press(Key.Escape);
         host.RunToHome();
     }
 

@@ -50,7 +50,9 @@ public sealed class PaintCanvasTests : IDisposable
         screen.Pick(2);
         screen.TapPixel(6, 3);
         Assert.Equal([new BookStep(1, 1), new BookStep(2, 1)], Steps);
-        Assert.Equal((0, 255), (CoverAlpha(0, 3), CoverAlpha(3, 3)));
+        Assert.InRange(CoverAlpha(6, 3), 1, 254);
+        host.RunFor(0.5);
+        Assert.Equal([0, 255, 0], [CoverAlpha(0, 3), CoverAlpha(3, 3), CoverAlpha(6, 3)]);
     }
 
     [Fact]
@@ -160,7 +162,7 @@ public sealed class PaintCanvasTests : IDisposable
     ];
 
     static int Revealed() =>
-        new[] { (3, 3), (0, 3), (0, 0), (6, 3) }.Count(pixel => CoverAlpha(pixel.Item1, pixel.Item2) == 0);
+        new[] { (3, 3), (0, 3), (0, 0), (6, 3) }.Count(pixel => CoverAlpha(pixel.Item1, pixel.Item2) < 255);
 
     static int CoverAlpha(int x, int y) => (int)MathF.Round(Canvas.nullRawImage.Texture![x, y].A * 255);
 

@@ -53,6 +53,14 @@ public sealed class PinchZoomTests : IDisposable
     }
 
     [Fact]
+    public void The_picture_at_rest_allocates_nothing()
+    {
+        host.Draws = true;
+        Wheel(Middle, 3);
+        Assert.Equal(0, host.BytesAllocatedIn(60));
+    }
+
+    [Fact]
     public void The_replay_shows_the_whole_picture_again()
     {
         Wheel(Middle, 6);

@@ -3,7 +3,7 @@ using Kind = SpecialElementType;
 namespace Pellam.Testing;
 
 /// <summary>Estimates what a move is worth on one resting board, without looking at cascades.</summary>
-sealed class MoveJudge
+public sealed class MoveJudge
 {
     const double PlainHit = 1, BlockerHit = 4, TargetHit = 8;
 

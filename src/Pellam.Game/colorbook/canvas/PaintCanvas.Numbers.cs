@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pellam;
 
 public sealed partial class PaintCanvas
@@ -11,18 +13,20 @@ public sealed partial class PaintCanvas
     /// <summary>The layer over the line art that holds the regions' numbers.</summary>
     public SceneObject? numberLayer;
 
-    /// <summary>A number as it looks on a region of a colour other than the selected one.</summary>
+    /// <summary>What each number is copied from.</summary>
     public Label numberTemplate = null!;
 
     public Color numberColor = Color.Hex(0x9C8B7E);
     public Color selectedNumberColor = Color.Hex(0x4A3328);
 
     readonly Dictionary<BookStep, List<Label>> numbers = [];
+    PictureGuide? guide;
 
     /// <summary>Writes each region's number into its roomiest parts, from the content build's guide.</summary>
     void BuildNumbers()
     {
-        if (numberLayer is null || PictureGuide.Read(bookData!) is not { } guide)
+        guide = PictureGuide.Read(bookData!);
+        if (numberLayer is null || guide is null)
             return;
 
         foreach (var place in guide.Labels)
@@ -33,7 +37,7 @@ public sealed partial class PaintCanvas
 
             var size = Math.Clamp(place.Radius * NumberShare, SmallestNumber, LargestNumber);
             var label = numberTemplate.Copy(numberLayer.Transform);
-            label.Text = step.RKey.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            label.Text = step.RKey.ToString(CultureInfo.InvariantCulture);
             (label.FontSize, label.Color) = (size, numberColor);
 
             // The layer spans the picture, one unit to a pixel, from its bottom left.
@@ -45,7 +49,7 @@ public sealed partial class PaintCanvas
         }
     }
 
-    /// <summary>Shows the numbers of the unpainted regions while the player paints, the selected colour's darker.</summary>
+    /// <summary>Darkens the numbers of a newly selected colour, and lightens those of the colour selected before.</summary>
     void ShowNumbers(int rkey)
     {
         foreach (var (step, labels) in numbers)
@@ -64,6 +68,7 @@ public sealed partial class PaintCanvas
             labels.ForEach(label => label.Owner.Active = false);
     }
 
+    /// <summary>Shows the numbers of the unpainted regions, or none.</summary>
     void ShowAllNumbers(bool shown)
     {
         numberLayer?.Active = shown;

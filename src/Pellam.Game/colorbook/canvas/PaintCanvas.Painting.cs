@@ -43,7 +43,7 @@ public sealed partial class PaintCanvas
             return;
 
         isColoredDic[rkey][gkey] = true;
-        SetAlpha(nullPixels, nullTexture!, offsets, 0);
+        Reveal(offsets, atOnce: isInit);
         HideNumber(rkey, gkey);
     }
 
@@ -89,6 +89,7 @@ public sealed partial class PaintCanvas
         }
 
         ShowOrigArea(r, g, isInit: false);
+        Burst(point, r);
         Mixer.Play(AudioClip.Named("paint"));
         bookMgr.AddBookStep(bookMgr.SelectedBookId, new BookStep(r, g));
     }
@@ -106,6 +107,7 @@ public sealed partial class PaintCanvas
         if (!IsSetUp)
             return;
 
+        StopRevealing();
         CoverEverything(hatched: false);
         ShowAlphaArea(1, isInit: true);
         pinchZoom.ResetView();

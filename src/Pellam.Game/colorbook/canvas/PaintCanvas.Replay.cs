@@ -24,7 +24,8 @@ public sealed partial class PaintCanvas
         PlayStep();
     }
 
-    protected override void OnFrame()
+    /// <summary>Plays the next step once its time has come.</summary>
+    void StepReplay()
     {
         if (!startPlay)
             return;

@@ -7,7 +7,8 @@ namespace Pellam;
 /// </summary>
 /// <remarks>
 /// From the bottom up its images are the colour picture, the region copy (never drawn), the cover, the highlight and
-/// the line art. Only the colour picture takes the pointer, and only once the picture is set up.
+/// the line art, with the regions' numbers on top. Only the colour picture takes the pointer, and only once the picture
+/// is set up.
 /// </remarks>
 public sealed partial class PaintCanvas : Component
 {
@@ -65,6 +66,12 @@ public sealed partial class PaintCanvas : Component
     {
         if (instance == this)
             Load();
+    }
+
+    protected override void OnFrame()
+    {
+        FadeRevealing();
+        StepReplay();
     }
 
     protected override void OnDestroyed()

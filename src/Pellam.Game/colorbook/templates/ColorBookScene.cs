@@ -38,7 +38,7 @@ public static class ColorBookScene
         (canvas.pinchZoom, zoom.draggingObject) = (zoom, picture);
 
         var viewport = Box("Viewport").Filling(PaperInset).With(new Image { Color = Color.Clear }, new Clipper(), zoom)
-            .WithChildren(picture, Failure(out canvas.failureNotice));
+            .WithChildren(picture, Burst(out canvas.paintBurst), Failure(out canvas.failureNotice));
         zoom.canvasRectTransform = viewport.Frame;
 
         return Layer("Sheet").Filling(
@@ -49,6 +49,26 @@ public static class ColorBookScene
                 Picture("decor_tape", 190).Turned(32).Pinned(Align.TopLeft, 20, -14),
                 Picture("decor_tape", 190).Turned(-32).Pinned(Align.TopRight, -20, -14));
     }
+
+    static SceneObject Burst(out ParticleWidget burst) =>
+        Box("Paint Burst", 10, 10).With(
+            new ParticleWidget
+            {
+                Sprites = [Sprites.Get("shape_sparkle"), Sprites.Get("shape_round_16")],
+                StartSize = 34,
+                Style = new ParticleStyle
+                {
+                    Burst = 12,
+                    Lifetime = (0.35f, 0.6f),
+                    Speed = (160, 420),
+                    Drag = 3,
+                    Size = (0.5f, 1.1f),
+                    EndSize = 0.3f,
+                    Spin = (-200, 200),
+                    FadeOut = 0.3f,
+                },
+            },
+            out burst);
 
     static SceneObject Image(string name, out RawImage image) =>
         Box(name).Filling().With(new RawImage { TakesPointer = false }, out image);
