@@ -5,7 +5,6 @@ public static class ColorBookAssets
 {
     public const string TaskForm = AssetUtility.FormFolder + "UIMetaLayerTaskForm.template";
     public const string EarnStarsForm = AssetUtility.FormFolder + "UIEarnStars.template";
-    public const string LevelTestForm = AssetUtility.FormFolder + "UILevelTestForm.template";
 
     const string PictureFolder = "Assets/DedoRariz/ColorBook/TextureRes/Original/";
     const string IconFolder = "Assets/DedoRariz/GameMain/SpriteCollection/OriginalIconList/";

@@ -115,11 +115,7 @@ public sealed partial class UIMainForm : UIFormLogic
     public void OnClickTask() => taskUI = GameEntry.UI.Open(ColorBookAssets.TaskForm, FormGroups.Main);
 
     /// <summary>A developer's way to any level, while the debugger window is shown.</summary>
-    public void OnClickStar()
-    {
-        if (GameEntry.Debugger.IsShown)
-            testLevelUI = GameEntry.UI.Open(ColorBookAssets.LevelTestForm, FormGroups.Main);
-    }
+    public void OnClickStar() => testLevelUI = UILevelTestForm.OpenIfDebugging() ?? testLevelUI;
 
     /// <summary>A developer's cheat, while the debugger window is shown.</summary>
     public void OnClickGold()

@@ -14,9 +14,6 @@ public sealed class UILevelTestForm : UIFormLogic
     public const int CatalogueCheck = 9999;
 
     /// <summary>Where the progress of the books and the tasks is stored.</summary>
-    static readonly string[] ProgressKeys =
-        ["Book.OpenedBookDic", "Book.CompeletedIds", "Book.NewOpenedId", "Task.ChapterId", "Task.OpenedIds", "Task.CompeletedIds"];
-
     public Button BtnClose = null!, BtnPlay = null!, BtnAddItem = null!, BtnRestBookAndTask = null!;
     public InputField InputLevelNum = null!, InputItemId = null!;
 
@@ -79,9 +76,8 @@ public sealed class UILevelTestForm : UIFormLogic
     /// <summary>Forgets which books are open and painted and which tasks are done.</summary>
     public void OnClickRestBookAndTask()
     {
-        foreach (var key in ProgressKeys)
-            GameEntry.Setting.Remove(key);
-        GameEntry.Setting.Save();
+        GameEntry.Data.GetData<BookMgr>().ReSet();
+        GameEntry.Data.GetData<TaskMgr>().ReSet();
         answer.Text = "The books and tasks start afresh.";
     }
 
