@@ -45,6 +45,35 @@ public class CascadeSoundTests(ITestOutputHelper output)
         Assert.InRange(peak, 0.05, Headroom);
     }
 
+    [Fact]
+    public void The_clears_of_a_cascade_climb_a_scale_wave_by_wave_and_the_next_move_starts_at_the_bottom()
+    {
+        using var level = TestLevel.Draw(
+            Board.Replace('X', '*').Replace('Y', '*'), drawing => drawing.Refilled().Goal(ElementId.Red, 999));
+
+        level.Drag(from: (4, 4), to: (5, 4));
+        var cascade = MatchPitchesUntilRest(level);
+        Move.AllOn(level.Board)[0].Play(level);
+        var next = MatchPitchesUntilRest(level);
+
+        Assert.Equal(1, cascade[0]);
+        Assert.Equal(cascade.Order(), cascade);
+        Assert.InRange(cascade.Distinct().Count(), 3, int.MaxValue);
+        Assert.Equal(1, next[0]);
+    }
+
+    static List<float> MatchPitchesUntilRest(TestLevel level)
+    {
+        var (pitches, heard) = (new List<float>(), new HashSet<Voice>());
+        level.RunUntil(() =>
+        {
+            foreach (var voice in Mixer.Voices.Where(voice => voice.Clip.Name == "match" && heard.Add(voice)))
+                pitches.Add(voice.Pitch);
+            return level.Driver.IsAtRest && pitches.Count > 0;
+        });
+        return pitches;
+    }
+
     static double MixedPeak(List<(int Frame, Voice Voice)> started)
     {
         var clips = started.Select(entry => entry.Voice.Clip).Distinct().ToDictionary(clip => clip, Samples);
