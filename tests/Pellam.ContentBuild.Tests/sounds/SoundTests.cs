@@ -60,8 +60,13 @@ public sealed class SoundTests : IDisposable
         _content.AssertRefused("sounds/test.json", key);
     }
 
+    /// <summary>
+    /// Each sound is judged by its loudest tenth of a second, which is how loud it seems. Between the softest, a piece
+    /// landing, and the loudest, the win, lie some 14 dB: a sound outside the band is lost under the music or drowns
+    /// the others.
+    /// </summary>
     [Fact]
-    public void The_sounds_of_the_game_leave_headroom_and_do_not_click_at_their_ends()
+    public void The_sounds_of_the_game_leave_headroom_sit_in_one_band_of_loudness_and_do_not_click_at_their_ends()
     {
         var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "resources", "Sounds"));
 
@@ -71,6 +76,7 @@ public sealed class SoundTests : IDisposable
             var samples = ReadWav(file);
             var silenceOrStart = Path.GetFileName(file) == "music.wav" ? samples[0] : 0;
             Assert.InRange(samples.Max(Math.Abs), 0.05, 0.5);
+            Assert.InRange(LoudestTenthOfASecond(samples), -29, -14);
             Assert.Equal(silenceOrStart, samples[0], tolerance: 0.002);
             Assert.Equal(silenceOrStart, samples[^1], tolerance: 0.002);
         });
@@ -89,6 +95,20 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Second, BitConverter.ToInt32(bytes, 24));
         Assert.Equal(bytes.Length - 44, BitConverter.ToInt32(bytes, 40));
         return [.. MemoryMarshal.Cast<byte, short>(bytes.AsSpan(44)).ToArray().Select(sample => sample / 32767.0)];
+    }
+
+    /// <summary>In decibels below full scale.</summary>
+    static double LoudestTenthOfASecond(double[] samples)
+    {
+        var window = Math.Min(Second / 10, samples.Length);
+        var (sum, loudest) = (0.0, 0.0);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i] - (i >= window ? samples[i - window] * samples[i - window] : 0);
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return 10 * Math.Log10(loudest / window);
     }
 
     static double Frequency(double[] samples) =>

@@ -100,7 +100,11 @@ static class ElementTemplates
         data.Curtain == 1 || data.Pencil != 0 ? new AnimationGraph() : ElementMotion.Reacting();
 
     static Piece Plain(int id) =>
-        Build<PointPiece>(id, gone: Chips(id).With(new ColourChips(), Sound("match")).WithChildren(Ring(2.6f)));
+        Build<PointPiece>(id, gone: Chips(id).With(new ColourChips()).WithChildren(Ring(2.6f), Note("match")));
+
+    /// <summary>A sound that climbs with the waves of a cascade.</summary>
+    static SceneObject Note(string sound) =>
+        new SceneObject("Note").With(Sound(sound), out var source).With(new CascadeNote { source = source });
 
     static SceneObject Chips(int id) => Debris($"particle_{ElementData.Of(id).Color}");
 

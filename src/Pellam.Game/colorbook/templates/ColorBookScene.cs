@@ -19,7 +19,15 @@ public static class ColorBookScene
         new SceneObject("Main Camera").At(0, 0, -10).With(new Camera()),
         Overlay("Desk", DeskOrder, Backdrop("bg_colouring")),
         Overlay("Picture", PictureOrder, Sheet()),
+        PaintingSounds(),
     ];
+
+    static SceneObject PaintingSounds() =>
+        new SceneObject("Painting Sounds")
+            .With(Props.Sound("paint"), out var stroke)
+            .With(Props.Sound("colour_done"), out var colourDone)
+            .With(Props.Sound("picture_done"), out var pictureDone)
+            .With(new PaintingSounds { stroke = stroke, colourDone = colourDone, pictureDone = pictureDone });
 
     static SceneObject Sheet()
     {

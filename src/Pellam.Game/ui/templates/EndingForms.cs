@@ -31,7 +31,7 @@ public static class EndingForms
             endNum = DataPlayer.GoldPerWin,
         });
         form.closeAnim = Closing<UIGamePlayWinForm>(dialog);
-        return dialog.WithChildren(Confetti(out _)).With(form);
+        return dialog.WithChildren(Confetti(out _)).With(form).With(Props.SoundOnStart("win"));
     }
 
     [Template(FormAssets.Fail)]
@@ -51,7 +51,7 @@ public static class EndingForms
         (form.txtLevel, form.targetList, form.goNo, form.txtNo) =
             (dialog.Require<DialogBox>().Title, targets, refusal, refusalText);
         form.closeAnim = Closing<UIGamePlayFailForm>(dialog);
-        return dialog.With(form);
+        return dialog.With(form).With(Props.SoundOnStart("lose"));
     }
 
     [Template(FormAssets.Quit)]

@@ -39,6 +39,7 @@ public sealed class LevelRoadTests : IDisposable
             host.Pointer.Click(Screen.Size / 2);
 
         host.RunToForm<UIGamePlayWinForm>();
+        Assert.Contains(Mixer.Voices, voice => voice.Clip.Name == "win");
         Assert.False(skip.IsOpen);
         Assert.Equal(1, wins);
         Assert.Contains("Level 1", Visible.Texts);
@@ -88,6 +89,7 @@ public sealed class LevelRoadTests : IDisposable
 
         host.Click("Close");
         host.RunToForm<UIGamePlayFailForm>();
+        Assert.Contains(Mixer.Voices, voice => voice.Clip.Name == "lose");
         Assert.Equal(1, Player.losingStreak);
         Assert.Contains("Level 1", Visible.Texts);
 
