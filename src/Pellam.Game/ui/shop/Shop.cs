@@ -8,6 +8,9 @@ public static class Shop
 
     public const int MostGoodsInOffer = 3;
 
+    /// <summary>Every purchase is heard, whatever form made it.</summary>
+    const string PaidSound = "coin";
+
     /// <summary>Pays for a store entry and grants its goods, in one change to the stock.</summary>
     /// <returns>False if the purchase was refused, which changes nothing.</returns>
     public static bool BuyGoods(int goodsid)
@@ -30,6 +33,7 @@ public static class Shop
 
         var goods = entry.IsUsedAtOnce ? [] : entry.storeProps.Select(good => new Item(good.resId, good.num, good.time));
         player.UpdateItem([.. goods, new Item(entry.costId, -entry.price)]);
+        Mixer.Play(AudioClip.Named(PaidSound));
         return true;
     }
 }
