@@ -54,6 +54,7 @@ static class Benchmark
                 ["homeIdleBytesPerFrame"] = home.Figures["idleBytesPerFrame"],
                 ["homeDrawCalls"] = home.Figures["idleDrawCalls"],
                 ["cascadeRounds"] = board.Figures["rounds"],
+                ["firstCascadeLongestFrameMs"] = Math.Round(Median(boards, run => run.Figures["firstCascadeLongestFrameMs"]), 1),
             };
             Console.WriteLine(JsonSerializer.Serialize(result));
             return 0;

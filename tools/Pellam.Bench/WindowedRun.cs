@@ -21,6 +21,7 @@ sealed class WindowedRun(bool atHome, int frames)
     readonly List<double> frameMilliseconds = [];
     readonly List<double> drawCalls = [];
     readonly List<double> quads = [];
+    readonly List<double> firstFrames = [];
     Cascades? cascades;
     int frame;
     int phaseStart;
@@ -79,9 +80,16 @@ sealed class WindowedRun(bool atHome, int frames)
 
                 (phase, phaseStart) = (Phase.WarmingUp, frame);
                 cascades!.IsCascading = true;
+                watch.Restart();
                 break;
             case Phase.WarmingUp when frame - phaseStart == WarmUpFrames:
+                Figures.Print("firstCascadeLongestFrameMs", firstFrames.Max());
                 (phase, phaseStart) = (Phase.Cascading, frame);
+                watch.Restart();
+                break;
+            case Phase.WarmingUp:
+                // The board's first specials, combination, flights and refill: a hitch would show here.
+                firstFrames.Add(watch.Elapsed.TotalMilliseconds);
                 watch.Restart();
                 break;
             case Phase.Cascading:
