@@ -62,7 +62,8 @@ public sealed partial class TestPoint : BaseDelayMono
         var (name, text) = Source ?? (mode == GameMode ? LevelText.OfCatalogue() : LevelText.OfTestPlay());
         if (!LevelCheck.TryRead(name, text, out var document, out var refusal))
         {
-            Refuse(refusal);
+            // Before the editor's first test play there is nothing to test: the notice says so, and nothing is wrong.
+            Refuse(refusal, isFault: mode == GameMode || text is not null);
             return;
         }
 
@@ -166,9 +167,13 @@ public sealed partial class TestPoint : BaseDelayMono
     }
 
     /// <summary>Tells why, and after a moment to read it takes the player home with the life that the level cost.</summary>
-    void Refuse(string reason)
+    void Refuse(string reason, bool isFault)
     {
-        Log.Error(reason);
+        if (isFault)
+            Log.Error(reason);
+        else
+            Log.Info(reason);
+
         ObjectiveManager.Ins.SetObjectives(totals: []);
         MessageCenter.Ins.Broadcast(MessageConst.LEVEL_REFUSED, reason);
         if (mode != GameMode || DataPlayer.current is not { } player)
