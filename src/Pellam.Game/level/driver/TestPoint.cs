@@ -10,6 +10,8 @@ public sealed partial class TestPoint : BaseDelayMono
     public const int TestMode = 0;
     const int NoDriver = -100;
     const float RefusalSeconds = 3;
+    const string NothingToTest =
+        "Nothing has been saved for a test play yet: open a level in the editor and press play.";
 
     /// <summary>In game mode the driver sleeps unless this is <see cref="GameRunState.running"/>.</summary>
     public static GameRunState gameState;
@@ -63,7 +65,10 @@ public sealed partial class TestPoint : BaseDelayMono
         if (!LevelCheck.TryRead(name, text, out var document, out var refusal))
         {
             // Before the editor's first test play there is nothing to test: the notice says so, and nothing is wrong.
-            Refuse(refusal, isFault: mode == GameMode || text is not null);
+            if (mode == TestMode && text is null)
+                Refuse(NothingToTest, isFault: false);
+            else
+                Refuse(refusal, isFault: true);
             return;
         }
 

@@ -3,7 +3,7 @@ namespace Pellam.Game.Tests;
 public class RefusedTestPlayTests
 {
     [Theory]
-    [InlineData(null, "there is no such file.", false)]
+    [InlineData(null, "Nothing has been saved for a test play yet", false)]
     [InlineData("{ \"c\": [", "malformed JSON.", true)]
     public void The_test_scene_shows_why_it_has_no_level_and_logs_only_a_damaged_file(
         string? testPlayFile, string reason, bool isError)
