@@ -34,9 +34,11 @@ public sealed class DemoSceneTests
         using var host = new GameHost(new LaunchOptions("demo-acts"));
         var (spinner, sample) = (Scenes.Find<TestSpawn>()!.Transform, Scenes.Find<TestActionMgr>()!);
         host.RunFor(3);
+
+        // The first line is the exception log's path, which every start writes.
         Assert.Equal(
             ["mid", "ActMgr dict count", "Done", "ActMgr dict count"],
-            host.Logged.Select(line => line.Message.TrimEnd('0', '1', '2', '3')));
+            host.Logged.Skip(1).Select(line => line.Message.TrimEnd('0', '1', '2', '3')));
         Assert.Equal((Vector3.Zero, new Vector3(2)), (spinner.LocalPosition, spinner.LocalScale));
         Assert.Equal(180, spinner.LocalAngles.Z, 0.1);
         Assert.Equal(2, sample.sp2.Transform.LocalPosition.Z, 0.05);

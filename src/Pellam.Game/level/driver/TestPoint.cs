@@ -10,6 +10,8 @@ public sealed partial class TestPoint : BaseDelayMono
     public const int TestMode = 0;
     const int NoDriver = -100;
     const float RefusalSeconds = 3;
+    const string NothingToTest =
+        "Nothing has been saved for a test play yet: open a level in the editor and press play.";
 
     /// <summary>In game mode the driver sleeps unless this is <see cref="GameRunState.running"/>.</summary>
     public static GameRunState gameState;
@@ -62,7 +64,11 @@ public sealed partial class TestPoint : BaseDelayMono
         var (name, text) = Source ?? (mode == GameMode ? LevelText.OfCatalogue() : LevelText.OfTestPlay());
         if (!LevelCheck.TryRead(name, text, out var document, out var refusal))
         {
-            Refuse(refusal);
+            // Before the editor's first test play there is nothing to test: the notice says so, and nothing is wrong.
+            if (mode == TestMode && text is null)
+                Refuse(NothingToTest, isFault: false);
+            else
+                Refuse(refusal, isFault: true);
             return;
         }
 
@@ -166,9 +172,13 @@ public sealed partial class TestPoint : BaseDelayMono
     }
 
     /// <summary>Tells why, and after a moment to read it takes the player home with the life that the level cost.</summary>
-    void Refuse(string reason)
+    void Refuse(string reason, bool isFault)
     {
-        Log.Error(reason);
+        if (isFault)
+            Log.Error(reason);
+        else
+            Log.Info(reason);
+
         ObjectiveManager.Ins.SetObjectives(totals: []);
         MessageCenter.Ins.Broadcast(MessageConst.LEVEL_REFUSED, reason);
         if (mode != GameMode || DataPlayer.current is not { } player)

@@ -20,6 +20,9 @@ public static class Launcher
         Options = options;
         Prepare();
         Screen.Orientation = start.Orientation;
+
+        // Every start, the tools' and the demonstrations' too, keeps its errors on disk, from before the first load.
+        SceneObject.Create("ExceptionLogger").Add<ExceptionLogger>();
         Scenes.LoadAdditive(start.Scene);
     }
 }

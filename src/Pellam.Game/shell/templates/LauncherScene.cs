@@ -9,7 +9,6 @@ public static class LauncherScene
     [Scene(ShellAssets.LauncherScene)]
     static SceneObject[] Build() =>
     [
-        new SceneObject("ExceptionLogger").With(new ExceptionLogger()),
         FrameworkRoot.Assemble(Procedures(), Forms(), Launcher.Options.Debugger)
             .With(new GameEntry())
             .WithChildren(Customs()),
