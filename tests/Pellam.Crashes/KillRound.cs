@@ -15,11 +15,10 @@ public sealed record KillFigures(string Scenario, int Kills, int Old, int New, i
 /// </summary>
 public static class KillRound
 {
-    const int Actions = 24;
-
-    public static KillFigures Run(string scenario, int kills, int seed, TextWriter progress)
+    /// <param name="actions">The length of each run: wins, purchases and tasks, or saves of the editor.</param>
+    public static KillFigures Run(string scenario, int kills, int seed, int actions, TextWriter progress)
     {
-        var whole = Play(scenario, seed, kill: null);
+        var whole = Play(scenario, seed, actions, kill: null);
         if (!whole.HasEnded)
             throw new InvalidOperationException($"The {scenario} scenario did not run to its end:\n{whole.Errors}");
         Directory.Delete(whole.Folder!, recursive: true);
@@ -31,7 +30,7 @@ public static class KillRound
             var moment = kill % 2 == 0
                 ? new Kill(null, whole.Length * dice.NextDouble())
                 : new Kill(whole.SavingFrames[dice.Next(whole.SavingFrames.Count)] - dice.Next(2), null);
-            var killed = Play(scenario, seed, moment);
+            var killed = Play(scenario, seed, actions, moment);
             if (killed.Folder is null || killed.States.Count == 0)
             {
                 failedStarts++;
@@ -79,11 +78,11 @@ public static class KillRound
     }
 
     /// <summary>Starts the scenario in a process of its own, and waits for its end.</summary>
-    static PlayedRun Play(string scenario, int seed, Kill? kill)
+    static PlayedRun Play(string scenario, int seed, int actions, Kill? kill)
     {
         List<string> arguments = [
             Path.Combine(AppContext.BaseDirectory, "Pellam.Crashes.dll"), "--play", scenario, "--seed", $"{seed}",
-            "--actions", $"{Actions}",
+            "--actions", $"{actions}",
         ];
         if (kill?.Frame is { } frame)
             arguments.AddRange(["--kill-frame", $"{frame}"]);

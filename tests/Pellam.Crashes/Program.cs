@@ -2,7 +2,7 @@ using System.Globalization;
 using Newtonsoft.Json;
 using Pellam.Crashes;
 
-// dotnet Pellam.Crashes.dll [--kills N] [--seed S] [--scenario game|editor]
+// dotnet Pellam.Crashes.dll [--kills N] [--seed S] [--actions A] [--scenario game|editor]
 //   kills each scenario N times and prints one JSON line of figures apiece. Exit code 1 if a start found its files
 //   neither as they were nor as they were to be, or failed.
 // dotnet Pellam.Crashes.dll --play game|editor [--seed S] [--actions A] [--kill-frame F]
@@ -20,7 +20,7 @@ var named = Array.IndexOf(args, "--scenario") is var at and >= 0 ? [args[at + 1]
 var whole = true;
 foreach (var scenario in named)
 {
-    var figures = KillRound.Run(scenario, kills, seed, Console.Error);
+    var figures = KillRound.Run(scenario, kills, seed, Option("--actions", 24), Console.Error);
     Console.WriteLine(JsonConvert.SerializeObject(figures));
     whole &= figures.IsWhole;
 }

@@ -32,9 +32,9 @@ public sealed class CrashTests
     [InlineData("editor")]
     public void A_short_round_of_kills_finds_each_next_start_whole(string scenario)
     {
-        var figures = KillRound.Run(scenario, kills: 5, seed: 1, TextWriter.Null);
+        var figures = KillRound.Run(scenario, kills: 6, seed: 1, actions: 8, TextWriter.Null);
         Assert.True(figures.IsWhole, string.Join("\n", figures.Faults));
-        Assert.Equal(5, figures.Old + figures.New);
+        Assert.Equal(6, figures.Old + figures.New);
     }
 
     static (int, int, int, int) StoredRecord(string dataFolder)
