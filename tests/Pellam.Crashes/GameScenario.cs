@@ -87,7 +87,9 @@ sealed class GameScenario : Scenario
         {
             Player.RestartLevel();
             Player.ChangeLife(5);
-            Host.Step();
+
+            // A start tidies what it reads, such as the list of opened tasks, and so stores a whole state of its own.
+            Rest();
             Host.Restart();
             Host.RunToHome();
             return;
