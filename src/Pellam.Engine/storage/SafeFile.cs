@@ -7,6 +7,14 @@ public static class SafeFile
 {
     public static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 
+    /// <summary>
+    /// Runs before each step of a write with the step's name, "temporary", "write", "flush" or "rename", and the file
+    /// that is written. It lets a test make any step fail as a full or broken disk would.
+    /// </summary>
+    public static Action<string, string>? BeforeStep { get; set; }
+
+    static SafeFile() => PerRun.Reset(() => BeforeStep = null);
+
     /// <summary>Writes a temporary file beside the target, flushes it to disk and renames it over the target.</summary>
     /// <remarks>Makes the folder when it is missing. See <see cref="IsFileFault"/> for what it may throw.</remarks>
     public static void Write(string path, Action<Stream> write)
@@ -15,12 +23,16 @@ public static class SafeFile
         var temporary = path + ".tmp";
         try
         {
+            BeforeStep?.Invoke("temporary", path);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
             {
+                BeforeStep?.Invoke("write", path);
                 write(stream);
+                BeforeStep?.Invoke("flush", path);
                 stream.Flush(flushToDisk: true);
             }
 
+            BeforeStep?.Invoke("rename", path);
             File.Move(temporary, path, overwrite: true);
         }
         catch

@@ -67,12 +67,61 @@ public sealed class KeyValueFileTests : IDisposable
         Assert.Equal(1, new KeyValueFile(StorePath + ".bak").Get<int>("level"));
     }
 
+    /// <summary>Every step of both writes of a save: the kept good copy first, then the file itself.</summary>
+    public static TheoryData<string, string> SavingSteps()
+    {
+        var steps = new TheoryData<string, string>();
+        foreach (var file in new[] { ".bak", "" })
+        {
+            foreach (var step in new[] { "temporary", "write", "flush", "rename" })
+                steps.Add(file, step);
+        }
+
+        return steps;
+    }
+
+    [Theory]
+    [MemberData(nameof(SavingSteps))]
+    public void A_save_that_fails_at_any_step_leaves_the_last_state_whole_and_the_next_save_goes_through(
+        string file, string step)
+    {
+        SaveRecord(1, 100);
+        SafeFile.BeforeStep = (name, path) =>
+        {
+            if (name == step && path == StorePath + file)
+                throw new IOException("Disk full.");
+        };
+
+        SaveRecord(2, 200);
+        host.ExpectError("could not be saved");
+        SafeFile.BeforeStep = null;
+        Assert.Equal((1, 100), RecordIn(new KeyValueFile(StorePath)));
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*.tmp"));
+
+        SaveRecord(3, 300);
+        Assert.Equal((3, 300), RecordIn(new KeyValueFile(StorePath)));
+        Assert.Equal((1, 100), RecordIn(new KeyValueFile(StorePath + ".bak")));
+    }
+
     [Fact]
     public void Preferences_survive_a_restart()
     {
         Preferences.Set("count", 3);
         host.Restart();
         Assert.Equal(3, Preferences.Get<int>("count"));
+    }
+
+    static (int Level, int Gold) RecordIn(KeyValueFile store) => (store.Get<int>("level"), store.Get<int>("gold"));
+
+    /// <summary>Two values that belong together, saved in one frame.</summary>
+    void SaveRecord(int level, int gold)
+    {
+        var store = new KeyValueFile(StorePath);
+        store.Set("level", level);
+        store.Save();
+        store.Set("gold", gold);
+        store.Save();
+        host.Step();
     }
 
     void SaveLevels(params int[] levels)

@@ -127,6 +127,37 @@ public sealed class SavingTests
         Assert.Equal("Save success!", EditorHost.Message);
     }
 
+    [Theory]
+    [InlineData("temporary")]
+    [InlineData("write")]
+    [InlineData("flush")]
+    [InlineData("rename")]
+    public void A_save_whose_write_fails_says_so_keeps_the_file_and_goes_through_once_the_disk_is_back(string step)
+    {
+        using var host = Open("mira", "plain", lay: () => EditorHost.Lay("mira", "plain", Plain));
+        var path = Path.GetFullPath(EditorHost.PathOf("mira", "plain"));
+        var before = File.ReadAllBytes(path);
+        host.Brush("Pieces", "Blue");
+        host.Paint(0, 0);
+        SafeFile.BeforeStep = (name, written) =>
+        {
+            if (name == step && Path.GetFullPath(written) == path)
+                throw new IOException("No space left on device.");
+        };
+
+        host.Click("Save");
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Contains("No space left on device.", EditorHost.Message);
+        Assert.True(EditorHost.Editor.HasUnsavedChanges);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
+
+        SafeFile.BeforeStep = null;
+        host.Click("Save");
+        Assert.Equal("Save success!", EditorHost.Message);
+        Assert.Equal(ElementId.Blue, LevelJson.ReadLevel(EditorHost.Stored("mira", "plain")!)[0].c[0].e[(int)Layer.Mid]);
+    }
+
     [Fact]
     public void A_test_play_of_a_level_that_fails_the_check_says_why_and_stays_in_the_editor()
     {

@@ -47,6 +47,9 @@ public class WindowlessHost : IHost, IDisposable
 
     public List<LogEntry> Logged { get; } = [];
 
+    /// <summary>Runs after every frame, such as a pause that lets a frame take real time.</summary>
+    public Action? AfterFrame { get; set; }
+
     TimeProvider IHost.WallClock => WallClock;
 
     public void Step(int frames = 1)
@@ -55,6 +58,7 @@ public class WindowlessHost : IHost, IDisposable
         {
             WallClock.Advance(FrameLength);
             App.Step(Draws);
+            AfterFrame?.Invoke();
         }
     }
 

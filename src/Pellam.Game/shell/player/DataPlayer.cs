@@ -58,6 +58,10 @@ public sealed partial class DataPlayer : DataBase
         ChangeLife(1);
         AddItem(levelAwardConfig.ValList[0], levelAwardConfig.ValList[1]);
         AddWinningStreak();
+
+        // The raised level goes to disk with the prize. The game-play procedure raises it in memory only when the
+        // event arrives, a frame later: a crash in between must not leave the prize paid and the level to win again.
+        Settings.Set(LevelKey, level + 1);
         GameEntry.Event.Fire(this, LevelFinishEventArgs.Create(LevelFinishEventArgs.Won));
     }
 
