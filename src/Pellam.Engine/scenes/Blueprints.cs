@@ -37,10 +37,6 @@ public static class Blueprints
         BuiltTemplates.Clear();
     });
 
-    public static IEnumerable<SceneBlueprint> AllScenes => SceneBuilders.Values;
-
-    public static IEnumerable<string> AllTemplatePaths => TemplateBuilders.Keys;
-
     /// <summary>Registers the marked functions of every static class of an assembly.</summary>
     public static void RegisterAll(Assembly assembly)
     {

@@ -58,9 +58,6 @@ public static class Scenes
         LoadedScenes.Remove(scene);
     }
 
-    public static Scene? FindLoaded(string pathOrName) =>
-        LoadedScenes.Find(scene => scene.Path == pathOrName || scene.Name == pathOrName);
-
     /// <summary>The first active object of that name, at any depth.</summary>
     public static SceneObject? FindObject(string name) =>
         ActiveTopObjects.Select(top => FindActive(top, name)).FirstOrDefault(found => found is not null);

@@ -33,8 +33,6 @@ public sealed class SharedPool<T> : ISharedPool where T : PoolEntry
         entries.Add(entry);
     }
 
-    public bool CanTake(string name) => Find(name) is not null;
-
     /// <summary>The first entry of that name, with one more hold on it.</summary>
     public T? Take(string name)
     {

@@ -19,7 +19,7 @@ public sealed class SharedPoolTests
         Assert.Equal(["older"], freed);
         host.RunFor(5);
         Assert.Equal(["older", "newer"], freed);
-        Assert.False(pool.CanTake("newer"));
+        Assert.Null(pool.Take("newer"));
         host.Restart();
         Assert.Equal(["older", "newer", "shared"], freed);
     }

@@ -7,16 +7,6 @@ public sealed class LevelReportTests : IDisposable
 {
     readonly GameHost host = new GameHost().RunToHome();
 
-    public LevelReportTests()
-    {
-        // The level's forms have no part in what is reported; stand-ins do where they are still missing.
-        foreach (var form in new[] { ShellAssets.LevelForm, ShellAssets.BoosterForm, ShellAssets.WinForm })
-        {
-            if (!Blueprints.AllTemplatePaths.Contains(form))
-                Blueprints.RegisterTemplate(form, () => SceneObject.Widget("Form").With(new StandInForm()));
-        }
-    }
-
     static TestPoint Driver => Scenes.Find<TestPoint>()!;
 
     public void Dispose() => host.Dispose();
@@ -92,6 +82,4 @@ public sealed class LevelReportTests : IDisposable
 
     static int Worth(Move move) =>
         new[] { move.From, move.To! }.Count(cell => cell._piece!.color is ElementColor.Red or ElementColor.Blue);
-
-    sealed class StandInForm : UIFormLogic;
 }

@@ -44,9 +44,6 @@ public sealed class Image : Graphic
 
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Gives the rectangle the sprite's own size.</summary>
-    public void SizeToSprite() => Frame.Size = Sprite?.Size ?? Frame.Size;
-
     protected override void Draw(DrawList list, Color tint)
     {
         var (sprite, color) = (Sprite ?? Plain, Color * tint);
