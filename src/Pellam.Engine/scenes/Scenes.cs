@@ -69,6 +69,9 @@ public static class Scenes
     /// <summary>Every such component on an active object.</summary>
     public static List<T> FindAll<T>() where T : class => [.. ActiveTopObjects.SelectMany(top => top.GetAllInTree<T>())];
 
+    /// <summary>Every object of the loaded scenes and of the survivors, active or not. A leak of objects shows here.</summary>
+    public static int CountObjects() => LoadedScenes.Append(Survivors).SelectMany(scene => scene.TopObjects).Sum(CountTree);
+
     internal static void RunPendingLoad()
     {
         if (pendingLoad is not { } path)
@@ -92,6 +95,14 @@ public static class Scenes
     }
 
     static void LogUnknown(string pathOrName) => Log.Error($"There is no scene '{pathOrName}'.");
+
+    static int CountTree(SceneObject top)
+    {
+        var count = 1;
+        foreach (var child in top.Transform.Children)
+            count += CountTree(child.Owner);
+        return count;
+    }
 
     static SceneObject? FindActive(SceneObject candidate, string name)
     {

@@ -22,6 +22,9 @@ public sealed class EventQueue : FrameworkModule
     public bool IsSubscribed(int id, EventHandler<GameEventArgs> handler) =>
         Array.IndexOf(HandlersOf(id), handler) >= 0;
 
+    /// <summary>The handlers of every event id. One that grows from screen to screen was never unsubscribed.</summary>
+    public int HandlerCount => handlers.Values.Sum(list => list.Length);
+
     public void Fire(object? sender, GameEventArgs e)
     {
         lock (gate)

@@ -22,6 +22,37 @@ public class SoakTests(ITestOutputHelper output)
         Assert.True(complaints.Count == 0, string.Join("\n\n", complaints.Take(3)));
     }
 
+    /// <summary>
+    /// A short round of the long soak (scripts/soak.sh): one game of every shipped level and variant with each player,
+    /// played twice, which must end soundly and rest on the same boards both times.
+    /// </summary>
+    [Fact]
+    public void Every_shipped_level_ends_soundly_and_plays_the_same_again()
+    {
+        List<string> complaints = [], differing = [];
+        foreach (var level in ShippedLevels())
+        {
+            foreach (var player in Enum.GetValues<PlayerKind>())
+            {
+                var first = PlaytestReport.Play(level, player, 1, 1, complaints.Add).ToJson();
+                var again = PlaytestReport.Play(level, player, 1, 1, complaints.Add).ToJson();
+                output.WriteLine(first);
+                if (first != again)
+                    differing.Add($"{player} player: {first} then {again}");
+            }
+        }
+
+        Assert.True(complaints.Count == 0, string.Join("\n\n", complaints.Take(3)));
+        Assert.True(differing.Count == 0, string.Join("\n", differing));
+    }
+
+    static List<LevelText> ShippedLevels()
+    {
+        using var host = new WindowlessHost();
+        return [.. EpisodeCreateObj.LoadPackaged().AllVariants().Select(variant => variant.levelRef!)
+            .Select(level => new LevelText(level.Name, level.ReadText()))];
+    }
+
     [Fact]
     public void Equal_seeds_give_equal_games()
     {

@@ -37,6 +37,9 @@ public sealed class MessageCenter
             messageDict.Remove(mess);
     }
 
+    /// <summary>The handlers of every message. One that grows from game to game is a handler that was never removed.</summary>
+    public int ListenerCount => messageDict.Values.Sum(chain => chain.GetInvocationList().Length);
+
     public void ClearListener(string mess) => messageDict.Remove(mess);
 
     public void Broadcast(string mess, Arg arg) => messageDict.GetValueOrDefault(mess)?.Invoke(arg);
