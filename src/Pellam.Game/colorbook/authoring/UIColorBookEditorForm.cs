@@ -306,8 +306,9 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         if (!File.Exists(path))
             return (null, false);
 
+        // A stored null in the list would be read as a colour; it can only be damage.
         var list = FileUtil.ReadObject<List<BookConfData>>(path);
-        return (list, list is null);
+        return (list, list is null || list.Contains(null!));
     }
 
     void Save(bool numbered)

@@ -206,13 +206,40 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Damages))]
-    public void A_damaged_server_reply_is_refused_in_one_line_or_read(Damage damage)
+    public void A_damaged_pull_from_the_level_server_is_refused_in_one_line_and_leaves_the_local_file(Damage damage)
     {
-        var level = File.ReadAllText(ShippedLevels[1]);
-        var fetched = Newtonsoft.Json.JsonConvert.SerializeObject(new { sha = "abc", sn = 4, level });
+        var ours = File.ReadAllText(ShippedLevels[1]);
+        var fetched = Newtonsoft.Json.JsonConvert.SerializeObject(new { sha = "abc", sn = 4, level = File.ReadAllText(ShippedLevels[2]) });
         Report(DamageRound.Run("server reply", damage, SafeFile.Utf8.GetBytes(fetched), damaged =>
-            new LevelServerReply(Text(damaged)).TryReadLevel(out _, out var error) is false && IsRefusal(error!, "")));
+        {
+            using var server = new LoopbackServer(new ServerReply(System.Net.HttpStatusCode.OK, damaged));
+            using var host = new EditorHost(() =>
+            {
+                PasswordStore.Ins.Vault = new SyncTests.RunVault();
+                Preferences.SetString(LvEditorMgr.AddressPreference, server.Address);
+                Preferences.SetString(LvEditorMgr.AccountPreference, Designer);
+                PasswordStore.Ins.Write("pw");
+                Preferences.SetString("cur_editor_user", Designer);
+                EditorHost.Lay(Designer, "mine", ours);
+            });
+            host.Click("Close");
+            host.Fill(EditorHost.Editor.InputLevel.Require<InputField>(), "mine");
+            host.Click("Pull");
+            host.Click("Discard");
+            host.RunUntilAnswered(() => EditorHost.Editor.PendingRequests == 0);
+            host.Step(2);
 
+            if (!EditorHost.Message.StartsWith("Pull of mira/mine failed.", StringComparison.Ordinal))
+                return false;
+            Assert.Equal(ours, EditorHost.Stored(Designer, "mine"));
+            return IsRefusal(EditorHost.Message, "Pull of mira/mine failed. ");
+        }));
+    }
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_list_from_the_level_server_is_refused_in_one_line_or_read(Damage damage)
+    {
         var list = """{"mira": {"synced": {"sha": "r", "sn": 3}, "other": {"sha": "o", "sn": 1}}, "kai": {}}""";
         Report(DamageRound.Run("server list", damage, SafeFile.Utf8.GetBytes(list), damaged =>
             new LevelServerReply(Text(damaged)).TryReadList(out _, out var error) is false && IsRefusal(error!, "")));
