@@ -60,6 +60,8 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
                 return IsRefusal(EditorHost.Message, $"{Designer}/fuzz can't be read and is left as it is: ");
 
             Assert.Equal(new LevelId(Designer, "fuzz"), EditorHost.Editor.OpenLevel);
+            SaveAChange(host);
+            Assert.Null(EditableLevel.FindFault(EditorHost.Stored(Designer, "fuzz")!));
             return false;
         }));
     }
@@ -274,6 +276,15 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
 
         Assert.True(Utf8.IsValid(bytes), "Broken text was taken as it stood, and the next save would lose its bytes.");
         return false;
+    }
+
+    /// <summary>Paints one cell of the board, if it has one, and saves.</summary>
+    static void SaveAChange(EditorHost host)
+    {
+        host.Brush("Pieces", "Blue");
+        if (EditorHost.Editor.cells.Cast<TouchCell>().FirstOrDefault(cell => cell.Setting != CellDirection.Empty) is { } cell)
+            host.Paint(cell);
+        host.Click("Save");
     }
 
     static void PlayAFewMoves(LevelHost host, Random random)
