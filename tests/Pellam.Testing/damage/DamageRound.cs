@@ -15,8 +15,8 @@ public static class DamageRound
 
     public static readonly int Seed = Setting("PELLAM_DAMAGE_SEED", 1);
 
-    /// <summary>Far more than any case takes, even on a busy machine.</summary>
-    static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    /// <summary>Twenty times what the slowest case takes on a busy machine; a player would call it a hang.</summary>
+    static readonly TimeSpan Limit = TimeSpan.FromSeconds(10);
 
     /// <summary>Runs the probe on each damaged copy. It fails by throwing, and says whether the copy was refused.</summary>
     /// <returns>A line of JSON with the figures of the round.</returns>

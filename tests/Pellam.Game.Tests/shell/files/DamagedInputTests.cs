@@ -290,7 +290,7 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
     static void PlayAFewMoves(LevelHost host, Random random)
     {
         var cells = host.Board._cells;
-        for (var move = 0; move < 6 && !host.HasEnded; move++)
+        for (var move = 0; move < 6 && host.Announced.Count == 0; move++)
         {
             var (x, y) = (random.Next(cells.GetLength(0) - 1), random.Next(cells.GetLength(1)));
             if (cells[x, y] is { } from && cells[x + 1, y] is { } to)
