@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Pellam.Engine;
@@ -10,6 +11,8 @@ namespace Pellam.Engine;
 public sealed class KeyValueFile
 {
     static readonly List<KeyValueFile> Unsaved = [];
+
+    static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     readonly string path;
     readonly Dictionary<string, string> values = [];
@@ -102,13 +105,26 @@ public sealed class KeyValueFile
         }
     }
 
+    // Broken characters would be read as stand-ins, and the next save would write those over the stored bytes.
+    static string? ReadText(string source)
+    {
+        try
+        {
+            return File.ReadAllText(source, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            return null;
+        }
+    }
+
     bool TryLoad(string source)
     {
         if (!File.Exists(source))
             return false;
 
-        var text = File.ReadAllText(source);
-        if (Parse(text) is not { } parsed)
+        var text = ReadText(source);
+        if (text is null || Parse(text) is not { } parsed)
         {
             Log.Warning($"'{source}' is damaged and is kept as '{SafeFile.SetAside(source)}'.");
             return false;

@@ -43,6 +43,19 @@ public sealed class KeyValueFileTests : IDisposable
     }
 
     [Fact]
+    public void A_file_with_a_broken_character_is_set_aside_with_its_bytes()
+    {
+        SaveLevels(1, 2);
+        byte[] broken = [.. "{\"level\": \"2\", \"na"u8, 0xFF, .. "me\": \"x\"}"u8];
+        File.WriteAllBytes(StorePath, broken);
+
+        Assert.Equal(1, new KeyValueFile(StorePath).Get<int>("level"));
+        SaveLevels(3);
+
+        Assert.Equal(broken, File.ReadAllBytes(StorePath + ".damaged"));
+    }
+
+    [Fact]
     public void A_value_that_does_not_parse_is_kept_aside()
     {
         var store = new KeyValueFile(StorePath);

@@ -67,6 +67,29 @@ public sealed class ReplayTests
         Assert.Equal(ReplayMode.record, first.currentMode);
     }
 
+    public static TheoryData<string> Unreadable =>
+    [
+        "{\"startSeed\": 1, \"operations\": null}",
+        "{\"startSeed\": 1, \"operations\": [" + new string('[', 5_000) + new string(']', 5_001) + "}",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_replay_that_cannot_be_read_is_refused_in_one_line(string text)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["bad.txt"], text);
+        File.WriteAllText(folder["bad.level.txt"], Refilled.Text);
+
+        using var host = new GameHost(new LaunchOptions(ReplayFile: folder["bad.txt"]));
+        _ = new TestPlay(host);
+        host.Step(2);
+
+        var refusal = Assert.Single(host.TakeErrors()).Message;
+        Assert.StartsWith("The replay 'bad.txt' can't be read: ", refusal, StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', refusal);
+    }
+
     /// <summary>Plays a level to its end, or for some moves, and gives the final board and the replay file.</summary>
     static (string Board, string Replay) Record(LevelText level, int seed, TempFolder folder, int moves = int.MaxValue)
     {

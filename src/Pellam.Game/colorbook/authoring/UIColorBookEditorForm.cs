@@ -306,8 +306,10 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         if (!File.Exists(path))
             return (null, false);
 
+        // A stored null, or a count of children that no region texture can number, can only be damage; such a count
+        // would have the tool lay out millions of children.
         var list = FileUtil.ReadObject<List<BookConfData>>(path);
-        return (list, list is null);
+        return (list, list is null || list.Exists(record => record is null or { childNumber: < 0 or > PaintCanvasEditor.MaxNumber }));
     }
 
     void Save(bool numbered)

@@ -119,12 +119,14 @@ public sealed class ReplayController : Component
         {
             var record = JsonConvert.DeserializeObject<ReplaySaveData>(File.ReadAllText(replayFile))
                 ?? throw new JsonSerializationException("The file is empty.");
+            if (record.operations is null)
+                throw new JsonSerializationException("It has no list of operations.");
             VelRandom.Seed = startSeed = record.startSeed;
             operations = new Queue<Operation>(record.operations);
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
         {
-            Log.Error($"The replay '{Path.GetFileName(replayFile)}' can't be read: {exception.Message}");
+            Log.Error($"The replay '{Path.GetFileName(replayFile)}' can't be read: {exception.Message}".ReplaceLineEndings(" "));
         }
     }
 

@@ -156,6 +156,8 @@ public sealed class AuthoringScreenTests : IDisposable
     [InlineData("10", "The picture is not a picture that can be read")]
     [InlineData("11", "The region texture is 3 x 3 pixels")]
     [InlineData("12", "The colour list of book 12 is damaged")]
+    [InlineData("13", "The colour list of book 13 is damaged")]
+    [InlineData("14", "The colour list of book 14 is damaged")]
     public void Bad_input_is_shown_and_changes_neither_a_file_nor_the_book_on_screen(string bookId, string message)
     {
         AuthoringBench.Put(8);
@@ -169,6 +171,10 @@ public sealed class AuthoringScreenTests : IDisposable
         SafeFile.Write(AuthoringBench.PathOf(PaintCanvasEditor.alphaPath, 11), new Texture(3, 3).ToPng());
         AuthoringBench.Put(12);
         SafeFile.Write(UIColorBookEditorForm.ConfFileOf(12), [0, 1, 2, 3]);
+        AuthoringBench.Put(13);
+        FileUtil.WriteObject(UIColorBookEditorForm.ConfFileOf(13), new List<BookConfData?> { new(), null });
+        AuthoringBench.Put(14);
+        FileUtil.WriteObject(UIColorBookEditorForm.ConfFileOf(14), new List<BookConfData> { new() { childNumber = 251_658_242 } });
         bench.Load("1");
         Host.Click("Add colour");
         bench.ClickAreas("a");
