@@ -25,6 +25,8 @@ public sealed class Monkey(int seed)
 
     const int RememberedSteps = 30;
 
+    const string ShuffleComplaint = "Shuffle _________________  Random out of range!";
+
     static readonly LaunchOptions GameStart = new();
     static readonly LaunchOptions EditorStart = new(Scene: "editor");
 
@@ -53,6 +55,7 @@ public sealed class Monkey(int seed)
     long stillSince;
     long lastLook;
     uint digest = 2166136261;
+    int ownLevelComplaints;
 
     public MonkeyReport Run(long frameCount)
     {
@@ -77,7 +80,7 @@ public sealed class Monkey(int seed)
         }
 
         return new MonkeyReport(seed, frames, frames / (double)Clock.FramesPerSecond, watch.Elapsed.TotalSeconds,
-            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), [.. screens.Order(StringComparer.Ordinal)]);
+            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), ownLevelComplaints, [.. screens.Order(StringComparer.Ordinal)]);
     }
 
     /// <summary>Picks one random thing to do, and says what it is.</summary>
@@ -258,7 +261,16 @@ public sealed class Monkey(int seed)
 
     void CheckLog()
     {
-        if (host.TakeErrors() is [var first, ..] errors)
+        var errors = host.TakeErrors();
+
+        // The monkey paints levels at random, and the game rightly complains of one whose fixed pieces stand in a match.
+        if (Scenes.Active.Name == LvEditorMgr.TestSceneName)
+        {
+            ownLevelComplaints += errors.Count(entry => entry.Message == ShuffleComplaint);
+            errors = [.. errors.Where(entry => entry.Message != ShuffleComplaint)];
+        }
+
+        if (errors is [var first, ..])
             throw Failure($"The log holds {errors.Length} error(s), the first:\n{first.Message}\n{first.StackTrace}");
     }
 
