@@ -264,7 +264,8 @@ public sealed class Monkey(int seed)
         var errors = host.TakeErrors();
 
         // The monkey paints levels at random, and the game rightly complains of one whose fixed pieces stand in a match.
-        if (Scenes.Active.Name == LvEditorMgr.TestSceneName)
+        // The complaint may come as the test play hands back to the editor.
+        if (Scenes.Active.Name is LvEditorMgr.TestSceneName or LvEditorMgr.SceneName)
         {
             ownLevelComplaints += errors.Count(entry => entry.Message == ShuffleComplaint);
             errors = [.. errors.Where(entry => entry.Message != ShuffleComplaint)];
