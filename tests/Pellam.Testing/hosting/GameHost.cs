@@ -3,7 +3,7 @@ namespace Pellam.Testing;
 /// <summary>A windowless host that runs the real program from one of its start scenes.</summary>
 public class GameHost : WindowlessHost
 {
-    readonly LaunchOptions options;
+    LaunchOptions options;
 
     /// <param name="beforeLaunch">Runs on the started engine before any scene loads, to lay out files and values.</param>
     /// <param name="shippedLevels">Plays the shipped campaign, and not <see cref="TestCampaign"/>.</param>
@@ -22,5 +22,12 @@ public class GameHost : WindowlessHost
     {
         base.Restart(whileClosed);
         Launcher.Start(options);
+    }
+
+    /// <summary>Quits and starts the program again on the same data folder, from another of its start scenes.</summary>
+    public void Restart(LaunchOptions next, Action? whileClosed = null)
+    {
+        options = next;
+        Restart(whileClosed);
     }
 }

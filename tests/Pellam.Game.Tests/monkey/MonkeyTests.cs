@@ -1,0 +1,38 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Pellam.Game.Tests;
+
+public class MonkeyTests(ITestOutputHelper output)
+{
+    /// <summary>Set PELLAM_MONKEY_FRAMES to 1000000 for a long round, and PELLAM_MONKEY_SEED for another one.</summary>
+    static readonly long Frames = long.Parse(
+        Environment.GetEnvironmentVariable("PELLAM_MONKEY_FRAMES") ?? "20000", CultureInfo.InvariantCulture);
+
+    static readonly int Seed = int.Parse(
+        Environment.GetEnvironmentVariable("PELLAM_MONKEY_SEED") ?? "1", CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void Random_play_breaks_nothing_and_every_screen_has_a_way_out()
+    {
+        var report = new Monkey(Seed).Run(Frames);
+        output.WriteLine(report.ToString());
+
+        // A round that never left the home screen or never reached the editor would prove little.
+        Assert.Contains(report.Screens, screen => screen.Contains(nameof(ProcedureGamePlay), StringComparison.Ordinal));
+        Assert.Contains(report.Screens, screen => screen.StartsWith(LvEditorMgr.SceneName, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Equal_seeds_give_equal_rounds()
+    {
+        Assert.Equal(Round(seed: 3), Round(seed: 3));
+        Assert.NotEqual(Round(seed: 3), Round(seed: 4));
+
+        static string Round(int seed)
+        {
+            var report = new Monkey(seed).Run(3000);
+            return $"{report.Frames} {report.Presses} {report.Digest} {string.Join(" | ", report.Screens)}";
+        }
+    }
+}
