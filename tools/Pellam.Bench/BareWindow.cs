@@ -3,22 +3,23 @@ using System.Diagnostics;
 namespace Pellam.Bench;
 
 /// <summary>
-/// The yardstick: a MonoGame window of the game's size that draws as many quads from the board's atlas as the game
-/// drew, with nothing else to do.
+/// The yardstick: a MonoGame window of the game's size that draws the quads of one of the game's frames, batch by
+/// batch with the same textures, and has nothing else to do.
 /// </summary>
 sealed class BareWindow : Mg.Game
 {
-    readonly int quads;
+    readonly string dump;
     readonly int frames;
+    readonly List<(Gpu.Texture2D Texture, Gpu.VertexPositionColorTexture[] Vertices)> batches = [];
+    short[] indices = [];
     readonly Stopwatch watch = new();
     readonly List<double> frameMilliseconds = [];
-    Gpu.SpriteBatch batch = null!;
-    Gpu.Texture2D atlas = null!;
+    Gpu.SpriteEffect effect = null!;
     int frame;
 
-    public BareWindow(int width, int height, int quads, int frames)
+    public BareWindow(int width, int height, string dump, int frames)
     {
-        (this.quads, this.frames) = (quads, frames);
+        (this.dump, this.frames) = (dump, frames);
         _ = new Mg.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -31,26 +32,33 @@ sealed class BareWindow : Mg.Game
 
     protected override void LoadContent()
     {
-        batch = new Gpu.SpriteBatch(GraphicsDevice);
-        var path = Path.Combine(AppContext.BaseDirectory, "resources", "Atlases", "board_0.png");
-        using var file = File.OpenRead(path);
-        atlas = Gpu.Texture2D.FromStream(GraphicsDevice, file);
+        effect = new Gpu.SpriteEffect(GraphicsDevice);
+        var most = 0;
+        foreach (var (picture, vertices) in FrameDump.Read(dump))
+        {
+            using var file = File.OpenRead(picture);
+            batches.Add((Gpu.Texture2D.FromStream(GraphicsDevice, file), vertices));
+            most = Math.Max(most, vertices.Length);
+        }
+
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        indices = new short[most / 4 * 6];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / 6 * 4 + twoTriangles[i % 6]);
     }
 
     protected override void Draw(Mg.GameTime gameTime)
     {
         GraphicsDevice.Clear(Mg.Color.Black);
-        batch.Begin(Gpu.SpriteSortMode.Deferred, Gpu.BlendState.AlphaBlend);
-        var (width, height) = (GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
-        var cell = new Mg.Rectangle(0, 0, 100, 100);
-        for (var i = 0; i < quads; i++)
+        GraphicsDevice.BlendState = Gpu.BlendState.AlphaBlend;
+        foreach (var (texture, vertices) in batches)
         {
-            var place = new Mg.Rectangle(i * 37 % width, i * 53 % height, 60, 60);
-            cell.X = i * 100 % Math.Max(100, atlas.Width - 100);
-            batch.Draw(atlas, place, cell, Mg.Color.White);
+            effect.CurrentTechnique.Passes[0].Apply();
+            GraphicsDevice.Textures[0] = texture;
+            GraphicsDevice.DrawUserIndexedPrimitives(
+                Gpu.PrimitiveType.TriangleList, vertices, 0, vertices.Length, indices, 0, vertices.Length / 2);
         }
 
-        batch.End();
         base.Draw(gameTime);
     }
 

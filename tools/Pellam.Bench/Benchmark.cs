@@ -24,13 +24,11 @@ static class Benchmark
 
         try
         {
-            var boards = Enumerable.Range(0, Rounds).Select(_ => Child(environment, "board", Text(MeasuredFrames))).ToList();
+            var dump = Path.Combine(Path.GetTempPath(), $"pellam-bench-{Environment.ProcessId}");
+            var boards = Enumerable.Range(0, Rounds).Select(_ => Child(environment, "board", Text(MeasuredFrames), dump)).ToList();
             var board = boards[^1];
             string[] bareArgs =
-            [
-                "bare", Text(board.Figures["windowWidth"]), Text(board.Figures["windowHeight"]), Text(board.Figures["quads"]),
-                Text(MeasuredFrames),
-            ];
+                ["bare", Text(board.Figures["windowWidth"]), Text(board.Figures["windowHeight"]), dump, Text(MeasuredFrames)];
             var bares = Enumerable.Range(0, Rounds).Select(_ => Child(environment, bareArgs)).ToList();
             var home = Child(environment, "home");
             var windowless = Child(environment, "windowless", Text(WindowlessFrames));

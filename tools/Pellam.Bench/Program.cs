@@ -5,8 +5,9 @@ using Pellam.Bench;
 return args switch
 {
     ["--child", "board", var frames] => new WindowedRun(atHome: false, Number(frames)).Run(),
+    ["--child", "board", var frames, var dump] => new WindowedRun(atHome: false, Number(frames), dump).Run(),
     ["--child", "home"] => new WindowedRun(atHome: true, frames: 0).Run(),
-    ["--child", "bare", var width, var height, var quads, var frames] => RunBare(width, height, quads, frames),
+    ["--child", "bare", var width, var height, var dump, var frames] => RunBare(width, height, dump, frames),
     ["--child", "windowless", var frames] => RunWindowless(frames),
     [] => Benchmark.Run(),
     _ => Refuse(),
@@ -14,9 +15,9 @@ return args switch
 
 static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
-static int RunBare(string width, string height, string quads, string frames)
+static int RunBare(string width, string height, string dump, string frames)
 {
-    using var window = new BareWindow(Number(width), Number(height), Number(quads), Number(frames));
+    using var window = new BareWindow(Number(width), Number(height), dump, Number(frames));
     window.Run();
     return 0;
 }

@@ -9,7 +9,7 @@ namespace Pellam.Bench;
 /// counts what an idle frame allocates, then keeps the board in a heavy cascade and times the frames. At home it only
 /// counts what an idle frame allocates.
 /// </summary>
-sealed class WindowedRun(bool atHome, int frames)
+sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
 {
     const int WarmUpFrames = 120;
     const int IdleFrames = 120;
@@ -115,7 +115,12 @@ sealed class WindowedRun(bool atHome, int frames)
         Figures.Print("drawCalls", drawCalls.Max());
         Figures.Print("quads", Math.Round(Figures.Median(quads)));
         Figures.Print("rounds", cascades!.Rounds);
-        Finish();
+        // The peak is taken first: writing the pictures out is the bench's own work.
+        Figures.Print("peakWorkingSet", Figures.PeakWorkingSet());
+        if (dumpFolder is not null)
+            FrameDump.Write(App.Picture, dumpFolder);
+        phase = Phase.Done;
+        App.Host.Quit();
     }
 
     void Finish()
