@@ -1,28 +1,13 @@
 namespace Pellam;
 
 /// <summary>One colour of the authoring screen's list: its value and its number of children.</summary>
-public sealed class EditorColorData(Color color, int childNumber)
+public sealed class EditorColorData(Color color, int childNumber) : SelectableEntry
 {
     public Color color = color;
     public int childNumber = childNumber;
 
     /// <summary>Called after the value or the number of children has changed.</summary>
     public Action? onDataChangeed;
-
-    public Action<bool>? selectedChanged;
-
-    public bool Selected
-    {
-        get;
-        set
-        {
-            if (field == value)
-                return;
-
-            field = value;
-            selectedChanged?.Invoke(value);
-        }
-    }
 
     public void Changed() => onDataChangeed?.Invoke();
 

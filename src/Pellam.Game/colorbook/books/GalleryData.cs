@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Pellam;
 
 /// <summary>A group of books under one tab of the home screen: a row of the table "galleryConfig".</summary>
-public sealed class GalleryData(int id, JObject row)
+public sealed class GalleryData(int id, JObject row) : SelectableEntry
 {
     public readonly int id = id;
     public readonly int index = (int?)row["index"] ?? 0;
@@ -15,22 +15,4 @@ public sealed class GalleryData(int id, JObject row)
 
     /// <summary>Those of its books that are complete, in the order they became so.</summary>
     public readonly List<int> compeletedBookIds = [];
-
-    bool selected;
-
-    /// <summary>Told the new value whenever <see cref="Selected"/> changes.</summary>
-    public event Action<bool>? selectedChanged;
-
-    public bool Selected
-    {
-        get => selected;
-        set
-        {
-            if (selected == value)
-                return;
-
-            selected = value;
-            selectedChanged?.Invoke(value);
-        }
-    }
 }

@@ -1,7 +1,7 @@
 namespace Pellam;
 
 /// <summary>One colour of a palette: its swatch, its number and how much of it is painted.</summary>
-public sealed class BookColorData
+public sealed class BookColorData : SelectableEntry
 {
     public Color color;
 
@@ -9,10 +9,6 @@ public sealed class BookColorData
     public int childNumber;
 
     public float percent;
-    public bool selected;
-
-    /// <summary>Called with the new value when <see cref="Selected"/> changes.</summary>
-    public Action<bool>? selectedChanged;
 
     /// <summary>Called whenever <see cref="Percent"/> is set.</summary>
     public Action? onDataChangeed;
@@ -37,19 +33,6 @@ public sealed class BookColorData
         {
             percent = value;
             onDataChangeed?.Invoke();
-        }
-    }
-
-    public bool Selected
-    {
-        get => selected;
-        set
-        {
-            if (selected == value)
-                return;
-
-            selected = value;
-            selectedChanged?.Invoke(value);
         }
     }
 }
