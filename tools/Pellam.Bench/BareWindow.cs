@@ -3,14 +3,14 @@ using System.Diagnostics;
 namespace Pellam.Bench;
 
 /// <summary>
-/// The yardstick: a MonoGame window of the game's size that draws the quads of one of the game's frames, batch by
-/// batch with the same textures, and has nothing else to do.
+/// The yardstick: a MonoGame window of the game's size that draws the quads of frames sampled from the game's
+/// cascade, one after the other, batch by batch with the same textures, and has nothing else to do.
 /// </summary>
 sealed class BareWindow : Mg.Game
 {
     readonly string dump;
     readonly int frames;
-    readonly List<(Gpu.Texture2D Texture, Gpu.VertexPositionColorTexture[] Vertices)> batches = [];
+    readonly List<List<(Gpu.Texture2D Texture, Gpu.VertexPositionColorTexture[] Vertices)>> sampled = [];
     short[] indices = [];
     readonly Stopwatch watch = new();
     readonly List<double> frameMilliseconds = [];
@@ -34,11 +34,23 @@ sealed class BareWindow : Mg.Game
     {
         effect = new Gpu.SpriteEffect(GraphicsDevice);
         var most = 0;
-        foreach (var (picture, vertices) in FrameDump.Read(dump))
+        Dictionary<string, Gpu.Texture2D> textures = [];
+        foreach (var sample in FrameDump.Read(dump))
         {
-            using var file = File.OpenRead(picture);
-            batches.Add((Gpu.Texture2D.FromStream(GraphicsDevice, file), vertices));
-            most = Math.Max(most, vertices.Length);
+            List<(Gpu.Texture2D, Gpu.VertexPositionColorTexture[])> batches = [];
+            foreach (var (picture, vertices) in sample)
+            {
+                if (!textures.TryGetValue(picture, out var texture))
+                {
+                    using var file = File.OpenRead(picture);
+                    textures[picture] = texture = Gpu.Texture2D.FromStream(GraphicsDevice, file);
+                }
+
+                batches.Add((texture, vertices));
+                most = Math.Max(most, vertices.Length);
+            }
+
+            sampled.Add(batches);
         }
 
         ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
@@ -51,7 +63,7 @@ sealed class BareWindow : Mg.Game
     {
         GraphicsDevice.Clear(Mg.Color.Black);
         GraphicsDevice.BlendState = Gpu.BlendState.AlphaBlend;
-        foreach (var (texture, vertices) in batches)
+        foreach (var (texture, vertices) in sampled[frame % sampled.Count])
         {
             effect.CurrentTechnique.Passes[0].Apply();
             GraphicsDevice.Textures[0] = texture;

@@ -17,11 +17,15 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
     /// <summary>The loading form, the transition and the home form's own entrance are over by then.</summary>
     const int HomeSettlesAfter = 900;
 
+    /// <summary>How many of the measured frames are kept for the bare window to draw.</summary>
+    const int SampledFrames = 20;
+
     readonly Stopwatch watch = new();
     readonly List<double> frameMilliseconds = [];
     readonly List<double> drawCalls = [];
     readonly List<double> quads = [];
     readonly List<double> firstFrames = [];
+    readonly FrameDump samples = new();
     Cascades? cascades;
     int frame;
     int phaseStart;
@@ -108,6 +112,8 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
         foreach (var batch in batches)
             count += batch.Vertices.Length / 4;
         quads.Add(count);
+        if (dumpFolder is not null && frameMilliseconds.Count % Math.Max(1, frames / SampledFrames) == 0)
+            samples.Take(App.Picture);
         if (frameMilliseconds.Count < frames)
             return;
 
@@ -118,7 +124,12 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
         // The peak is taken first: writing the pictures out is the bench's own work.
         Figures.Print("peakWorkingSet", Figures.PeakWorkingSet());
         if (dumpFolder is not null)
-            FrameDump.Write(App.Picture, dumpFolder);
+        {
+            if (Directory.Exists(dumpFolder))
+                Directory.Delete(dumpFolder, recursive: true);
+            samples.Write(dumpFolder);
+        }
+
         phase = Phase.Done;
         App.Host.Quit();
     }
