@@ -76,6 +76,7 @@ public sealed class DesktopHost : IHost
         // The icon lies on the atlas page that every scene shows first, so that page is decoded while the window
         // opens. Nothing else touches the engine until the task is done.
         var decoding = Task.Run(() => { _ = Sprites.Get(Icon).Texture.Pixels; });
+        CodeWarmer.Start();
         Displays.Connect();
         using var window = loop = new WindowLoop(options, signals);
         window.Run(opened: () =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Pellam.Desktop;
 using Pellam.Testing;
 
@@ -30,6 +31,8 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
     int frame;
     int phaseStart;
     long allocatedBefore;
+    TimeSpan compilingBefore;
+    long compiledBefore;
     Phase phase = Phase.Settling;
 
     enum Phase
@@ -84,10 +87,16 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
 
                 (phase, phaseStart) = (Phase.WarmingUp, frame);
                 cascades!.IsCascading = true;
+                (compilingBefore, compiledBefore) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
                 watch.Restart();
                 break;
             case Phase.WarmingUp when frame - phaseStart == WarmUpFrames:
                 Figures.Print("firstCascadeLongestFrameMs", firstFrames.Max());
+
+                // What the frames spent compiling code met for the first time: unlike the longest frame, this does
+                // not depend on what else the machine is doing.
+                Figures.Print("firstCascadeCompileMs", (JitInfo.GetCompilationTime(currentThread: true) - compilingBefore).TotalMilliseconds);
+                Figures.Print("firstCascadeCompiledMethods", JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore);
                 (phase, phaseStart) = (Phase.Cascading, frame);
                 watch.Restart();
                 break;

@@ -11,11 +11,16 @@ sealed class Speakers : IDisposable
     readonly Dictionary<Voice, SoundEffectInstance> playing = [];
     bool? hasDevice;
 
+    /// <summary>
+    /// Opens the sound device, if it is not open yet. Done once the first frame is shown: out of the way of that
+    /// frame, and before the first match or form would have to wait for it.
+    /// </summary>
+    public void Open() => hasDevice ??= SoundDevice.TryOpen();
+
     /// <summary>Starts the voices that are new, and brings those that play in line with the mixer.</summary>
     /// <param name="isPaused">Holds every voice where it is.</param>
     public void Follow(IReadOnlyList<Voice> voices, bool isPaused)
     {
-        // The device is opened for the first sound, which keeps it out of the way of the first frame.
         if (voices.Count > 0 && (hasDevice ??= SoundDevice.TryOpen()))
         {
             for (var i = 0; i < voices.Count; i++)

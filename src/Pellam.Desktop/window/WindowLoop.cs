@@ -16,6 +16,7 @@ sealed class WindowLoop : Mg.Game
     readonly InputWatch input = new();
     Action? opened;
     Mg.Point size;
+    bool hasShown;
 
     public WindowLoop(WindowOptions options, QuitSignals signals)
     {
@@ -87,6 +88,11 @@ sealed class WindowLoop : Mg.Game
     {
         base.EndDraw();
         options.AfterFrame?.Invoke();
+        if (!hasShown)
+        {
+            hasShown = true;
+            speakers.Open();
+        }
     }
 
     protected override void Dispose(bool disposing)

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Pellam.Desktop;
+
+/// <summary>
+/// Compiles the game's own methods on a thread of their own while the first scenes load, so that the first match,
+/// the first special and the first opening of each form do not stop a frame to compile the code they run.
+/// </summary>
+/// <remarks>
+/// A method is only compiled: nothing runs, and no type's static constructor is called. Generic methods are left,
+/// since each use compiles its own copy.
+/// </remarks>
+static class CodeWarmer
+{
+    const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>The parts of MonoGame that first run in the middle of play: a first sound comes with a first match.</summary>
+    static readonly string[] LibraryParts = ["Microsoft.Xna.Framework.Audio", "MonoGame.OpenAL"];
+
+    public static void Start()
+    {
+        var thread = new Thread(Warm)
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+            Name = "Code warmer",
+        };
+        thread.Start();
+    }
+
+    static void Warm()
+    {
+        Assembly[] ours =
+            [typeof(App).Assembly, typeof(Pellam.Framework.FrameworkRoot).Assembly, typeof(Launcher).Assembly, typeof(CodeWarmer).Assembly];
+        foreach (var type in ours.SelectMany(Loadable))
+            Warm(type);
+        foreach (var type in Loadable(typeof(Mg.Game).Assembly))
+        {
+            if (LibraryParts.Any(part => type.Namespace?.StartsWith(part, StringComparison.Ordinal) == true))
+                Warm(type);
+        }
+    }
+
+    static void Warm(Type type)
+    {
+        if (type.ContainsGenericParameters || type.IsInterface)
+            return;
+
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            Prepare(method);
+    }
+
+    static Type[] Loadable(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+
+    static void Prepare(MethodBase method)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor)
+            return;
+        if ((method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0)
+            return;
+
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception fault) when (fault is ArgumentException or InvalidOperationException or NotSupportedException
+            or BadImageFormatException or TypeLoadException)
+        {
+            // A method that cannot be compiled ahead is compiled at its first call, as it would be anyway.
+        }
+    }
+}
