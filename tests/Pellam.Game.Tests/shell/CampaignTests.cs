@@ -63,10 +63,11 @@ public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
         Assert.True(end.IsNoMoreThan(baseline!), $"The game holds more at the end ({end}) than after level {BaselineLevel} ({baseline}).");
     }
 
-    /// <summary>Forgets the host's record of the log first: it is the test's, and keeps every line.</summary>
+    /// <summary>Forgets the host's record of the log first, room and all: it is the test's, and keeps every line.</summary>
     Holdings TakeHoldings()
     {
         host.Logged.Clear();
+        host.Logged.TrimExcess();
         return Holdings.Take();
     }
 
@@ -211,9 +212,11 @@ public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
         }
 
         /// <summary>
-        /// The heap may grow by 8 %. Past the tenth level the caches fill with the elements and pictures that come
-        /// later, by about 4 % of the heap, and the heap swings by up to 2 % from one level to the next; levels 11 to
-        /// 60 played twice more leave it where the first walk did.
+        /// The heap may grow by 8 %, for what is not a leak: the player's record, which keeps every tap of every
+        /// painted picture (its file grows from 20 to 62 KB, and is held as text and as objects), and the caches,
+        /// which fill with the elements and pictures that come later. Together that was 3 to 4 % of the heap, which
+        /// swings by up to 2 % from one level to the next; levels 11 to 60 played twice more left it where the first
+        /// walk did.
         /// </summary>
         public bool IsNoMoreThan(Holdings other) =>
             HeapBytes <= other.HeapBytes * 108 / 100 && SceneObjects <= other.SceneObjects
