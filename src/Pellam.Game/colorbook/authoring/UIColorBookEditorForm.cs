@@ -295,7 +295,7 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         paintCanvas.AreaMade.Add(TakeColor);
         paintCanvas.AreasChanged.Add(ShowAreas);
         ShowBook();
-        Say($"Put Original{{id}}.png and Mask{{id}}.png under {AuthoringFiles.PathOf("Assets/DedoRariz/ColorBook/EditorRes", 0)}, then load the book by its id.");
+        Say($"Put Original/Original{{id}}.png and Mask/Mask{{id}}.png under {AuthoringFiles.PathOf("Assets/DedoRariz/ColorBook/EditorRes", 0)}, then load the book by its id.");
     }
 
     static string Count(int number, string thing) => number == 1 ? $"1 {thing}" : $"{number} {thing}s";

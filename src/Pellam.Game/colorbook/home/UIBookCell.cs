@@ -42,7 +42,8 @@ public sealed class UIBookCell : Component
         goOpened.Active = book.state == BookState.Open;
         goComplete.Active = book.state == BookState.Complete;
 
-        var progress = Progress(bookMgr.GetBookProgress(book.id));
+        // Counted as the colouring screen counts it, so that the tile and the screen never disagree.
+        var progress = bookMgr.GetBookProgress(book.id).PaintedFraction();
         sliderBook.Value = progress;
         tmpProgress.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)MathF.Floor(progress * 100)}%");
     }
@@ -58,7 +59,4 @@ public sealed class UIBookCell : Component
         bookMgr = GameEntry.Data.GetData<BookMgr>();
         button.Clicked.Add(CellButtonDataInteger_OnClick);
     }
-
-    static float Progress(BookProgress? progress) =>
-        progress is { maxStepNum: > 0 } ? Math.Min(1, (float)progress.stepList.Count / progress.maxStepNum) : 0;
 }

@@ -25,6 +25,9 @@ public sealed partial class UIMainForm : IListSource
 
     public void ReloadGallery()
     {
+        // The galleries outlive the form: the tabs of an earlier opening must not hear of them any more.
+        foreach (var gallery in galleryData)
+            gallery.selectedChanged = null;
         galleryData = [.. bookMgr.GalleryDataList];
         goTabScroller.Reload();
     }

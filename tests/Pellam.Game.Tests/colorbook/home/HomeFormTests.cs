@@ -84,6 +84,12 @@ public sealed class HomeFormTests : IDisposable
         host.Click("Cosy Home");
         host.Click("Animals");
         Assert.Equal("Meadow Fox Open 33%", Tiles[0]);
+
+        // A region stored twice, as a damaged file may hold it, counts once, as on the colouring screen.
+        Books.GetBookProgress(1)!.stepList.Add(new BookStep(1, 1));
+        host.Click("Cosy Home");
+        host.Click("Animals");
+        Assert.Equal("Meadow Fox Open 33%", Tiles[0]);
     }
 
     [Fact]
@@ -100,7 +106,11 @@ public sealed class HomeFormTests : IDisposable
 
         Assert.Equal([2], opened);
         Assert.Equal(2, Books.SelectedBookId);
-        AcceptTheMissingColouringScene();
+
+        // A finished book goes straight to its replay.
+        host.RunTo<ProcedureColorBook>();
+        host.RunUntil(() => GameEntry.UI.Find<UIColorBookPlayBackForm>() is not null);
+        Assert.Null(GameEntry.UI.Find<UIColorBookForm>());
     }
 
     [Fact]
@@ -162,12 +172,5 @@ public sealed class HomeFormTests : IDisposable
     {
         var state = tile.goLocked.Active ? "Locked" : tile.goOpened.Active ? "Open" : "Complete";
         return $"{tile.tmpName.Text} {state} {tile.tmpProgress.Text}";
-    }
-
-    /// <summary>The colouring scene is not part of the game yet, and the change to it fails.</summary>
-    void AcceptTheMissingColouringScene()
-    {
-        host.RunFor(2);
-        Assert.All(host.TakeErrors(), error => Assert.Contains("ColorBookScene", error.Message));
     }
 }

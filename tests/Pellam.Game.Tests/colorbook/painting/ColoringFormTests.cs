@@ -114,4 +114,22 @@ public sealed class ColoringFormTests : IDisposable
         Assert.True(Canvas.IsPainted(4, 1));
         Assert.False(Canvas.IsPainted(1, 1));
     }
+
+    [Fact]
+    public void Share_pressed_before_the_regions_are_counted_waits_for_the_count()
+    {
+        // As on a first visit whose pictures are still on their way: the counts come with the canvas's set-up.
+        screen.Enter(1);
+        var counts = ColoringScreen.Progress.maxRkeyStepNum!;
+        ColoringScreen.Progress.maxRkeyStepNum = null;
+        host.Click(Visible.Button("icon_share Button"));
+        host.Step(3);
+        Assert.NotNull(ColoringScreen.Form);
+        Assert.Empty(ColoringScreen.Progress.stepList);
+
+        ColoringScreen.Books.SetBookAllRkeyStepNum(1, counts);
+        host.RunToForm<UIColorBookPlayBackForm>();
+        Assert.Equal(Canvas.AlphaAreaCount, ColoringScreen.Progress.stepList.Distinct().Count());
+        Assert.Equal(BookState.Complete, ColoringScreen.Books.GetBookData(1)!.state);
+    }
 }
