@@ -73,9 +73,10 @@ public sealed class DesktopHost : IHost
         App.Start(this);
         Log.Written += Print;
 
-        // The icon lies on the atlas page that every scene shows first, so that page is decoded while the window
-        // opens. Nothing else touches the engine until the task is done.
-        var decoding = Task.Run(() => { _ = Sprites.Get(Icon).Texture.Pixels; });
+        // The icon lies on the atlas page that every scene shows first. That page and the other atlas pages are
+        // decoded while the window opens, so that no form or level that first shows one of them has to wait for it.
+        // Nothing else touches the engine until the task is done.
+        var decoding = Task.Run(() => Parallel.ForEach([Sprites.Get(Icon).Texture, .. Sprites.SharedPages], page => _ = page.Pixels));
         CodeWarmer.Start();
         Displays.Connect();
         using var window = loop = new WindowLoop(options, signals);

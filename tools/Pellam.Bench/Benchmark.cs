@@ -53,6 +53,9 @@ static class Benchmark
                 ["homeDrawCalls"] = home.Figures["idleDrawCalls"],
                 ["cascadeRounds"] = board.Figures["rounds"],
                 ["firstCascadeLongestFrameMs"] = Math.Round(Median(boards, run => run.Figures["firstCascadeLongestFrameMs"]), 1),
+                ["firstCascadeCompiledMethods"] = Median(boards, run => run.Figures["firstCascadeCompiledMethods"]),
+                ["firstFormOpenLongestFrameMs"] = Math.Round(Largest(home, "FirstOpenLongestFrameMs"), 1),
+                ["firstFormOpenCompiledMethods"] = Largest(home, "FirstOpenCompiledMethods"),
             };
             Console.WriteLine(JsonSerializer.Serialize(result));
             return 0;
@@ -63,6 +66,10 @@ static class Benchmark
             return 1;
         }
     }
+
+    /// <summary>The largest of the figures whose names end so: one for each form.</summary>
+    static double Largest(ChildRun run, string ending) =>
+        run.Figures.Where(figure => figure.Key.EndsWith(ending, StringComparison.Ordinal)).Max(figure => figure.Value);
 
     static double Ratio(double game, double bare) => Math.Round(game / bare, 3);
 

@@ -7,8 +7,8 @@ namespace Pellam.Bench;
 
 /// <summary>
 /// The game in its real window, stepping and drawing as fast as it can. On the board it waits for the first rest,
-/// counts what an idle frame allocates, then keeps the board in a heavy cascade and times the frames. At home it only
-/// counts what an idle frame allocates.
+/// counts what an idle frame allocates, then keeps the board in a heavy cascade and times the frames. At home it
+/// counts what an idle frame allocates, then opens each form that the home screen leads to once.
 /// </summary>
 sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
 {
@@ -27,6 +27,7 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
     readonly List<double> quads = [];
     readonly List<double> firstFrames = [];
     readonly FrameDump samples = new();
+    readonly FirstForms forms = new();
     Cascades? cascades;
     int frame;
     int phaseStart;
@@ -41,6 +42,7 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
         Idle,
         WarmingUp,
         Cascading,
+        OpeningForms,
         Done,
     }
 
@@ -81,7 +83,7 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
                 Figures.Print("idleDrawCalls", App.Picture.Batches.Length);
                 if (atHome)
                 {
-                    Finish();
+                    phase = Phase.OpeningForms;
                     break;
                 }
 
@@ -107,6 +109,10 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
                 break;
             case Phase.Cascading:
                 Measure();
+                break;
+            case Phase.OpeningForms when forms.AfterFrame():
+                forms.Print();
+                Finish();
                 break;
         }
     }

@@ -47,6 +47,16 @@ public sealed class GpuRenderer : IDisposable
             DrawBars(window, area);
     }
 
+    /// <summary>Gives the textures their copies on the GPU ahead of the frames that first draw them.</summary>
+    public void Prepare(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            if (!texture.IsDestroyed)
+                Log.Guard((device, texture), static job => GpuTextures.Refresh(job.device, job.texture));
+        }
+    }
+
     /// <inheritdoc cref="IHost.Capture"/>
     public Texture Capture(DrawList list)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Newtonsoft.Json.Linq;
 using System.Runtime.CompilerServices;
 
 namespace Pellam.Desktop;
@@ -9,7 +10,10 @@ namespace Pellam.Desktop;
 /// </summary>
 /// <remarks>
 /// A method is only compiled: nothing runs, and no type's static constructor is called. Generic methods are left,
-/// since each use compiles its own copy.
+/// since each use compiles its own copy, and so are the methods of iterators, which the runtime compiles only when
+/// they are first called. The one thing that runs is the reading and checking of a level file, from the files
+/// themselves and touching nothing of the engine: the JSON library makes the code that reads each kind of record
+/// when it first meets it, which the first level-info form would otherwise wait for.
 /// </remarks>
 static class CodeWarmer
 {
@@ -32,6 +36,19 @@ static class CodeWarmer
 
     static void Warm()
     {
+        try
+        {
+            Compile();
+            ReadALevel();
+        }
+        catch (Exception)
+        {
+            // Warming up is a courtesy: whatever it could not do is done at its first use, as it would be anyway.
+        }
+    }
+
+    static void Compile()
+    {
         Assembly[] ours =
             [typeof(App).Assembly, typeof(Pellam.Framework.FrameworkRoot).Assembly, typeof(Launcher).Assembly, typeof(CodeWarmer).Assembly];
         foreach (var type in ours.SelectMany(Loadable))
@@ -40,6 +57,18 @@ static class CodeWarmer
         {
             if (LibraryParts.Any(part => type.Namespace?.StartsWith(part, StringComparison.Ordinal) == true))
                 Warm(type);
+        }
+    }
+
+    /// <summary>Reads and checks the first level file, as the level-info form does.</summary>
+    static void ReadALevel()
+    {
+        var resources = Path.Combine(AppContext.BaseDirectory, "resources");
+        var (levels, elements) = (Path.Combine(resources, LevelAsset.Folder), Path.Combine(resources, "Config", "element.json"));
+        if (Directory.Exists(levels) && Directory.EnumerateFiles(levels, "lv_*.txt").FirstOrDefault() is { } level
+            && File.Exists(elements))
+        {
+            _ = LevelCheck.Refusal(Path.GetFileName(level), File.ReadAllText(level), JObject.Parse(File.ReadAllText(elements)));
         }
     }
 

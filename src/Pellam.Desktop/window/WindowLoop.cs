@@ -90,8 +90,10 @@ sealed class WindowLoop : Mg.Game
         options.AfterFrame?.Invoke();
         if (!hasShown)
         {
+            // Once the first frame is shown: what the first match or form would otherwise wait for.
             hasShown = true;
             speakers.Open();
+            Renderer.Prepare(Sprites.SharedPages);
         }
     }
 

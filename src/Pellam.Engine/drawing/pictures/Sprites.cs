@@ -34,6 +34,10 @@ public static class Sprites
 
     public static Sprite? Find(string name) => Index.GetValueOrDefault(name).Sprite;
 
+    /// <summary>The pages that hold more than one sprite: the atlases' pages, as against pictures of their own.</summary>
+    public static IEnumerable<Texture> SharedPages =>
+        Index.Values.GroupBy(entry => entry.Sprite.Texture).Where(page => page.Skip(1).Any()).Select(page => page.Key);
+
     public static IEnumerable<Sprite> InAtlas(string atlas) =>
         Index.Values.Where(entry => entry.Atlas == atlas).Select(entry => entry.Sprite);
 
