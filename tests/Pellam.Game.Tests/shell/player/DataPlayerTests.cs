@@ -82,6 +82,28 @@ public sealed class DataPlayerTests : IDisposable
         Assert.Equal((3, 11), Lives);
     }
 
+    [Fact]
+    public void The_life_timer_is_saved_every_120_ticks_while_lives_are_missing()
+    {
+        static (string Saved, string Remaining) Timer() =>
+            (GameEntry.Setting.GetString("Player.LastRecoverLifeTime"),
+                GameEntry.Setting.GetString("Player.LastRemainLifeTime"));
+
+        // The host's clock stands still while frames run: moved once, it tells a save by the time that it stores.
+        var atStart = Timer();
+        host.WallClock.Advance(TimeSpan.FromSeconds(1000));
+        host.RunFor(200);
+        Assert.Equal(atStart, Timer());
+
+        // A tick takes a second and a frame or two, so 120 of them end a few seconds after two minutes.
+        Player.ChangeLife(-1);
+        host.RunFor(121);
+        Assert.Equal(atStart, Timer());
+        host.RunFor(4);
+        Assert.NotEqual(atStart.Saved, Timer().Saved);
+        Assert.Equal($"{PerLife - 120}", Timer().Remaining);
+    }
+
     [Theory]
     [InlineData("Player.Item", "{\"1\": {\"id\": 1, \"nu")]
     [InlineData("Player.Item", "{\"1\": null}")]
