@@ -1,3 +1,4 @@
+using ActLib;
 using System.Reflection;
 using System.Runtime.Loader;
 using WemboDemo;
@@ -22,9 +23,12 @@ public sealed class DemoSceneTests
             }
         }
 
+        Type[] librarySamples =
+            [typeof(testActLib), typeof(Rotate), typeof(Route), typeof(BezierFollow), typeof(BezierPercentage), typeof(LookAtXZ)];
         var samples = typeof(Enemy).Assembly.GetTypes()
             .Where(type => type.Namespace?.StartsWith(nameof(WemboDemo), StringComparison.Ordinal) ?? false)
-            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract);
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
+            .Concat(librarySamples);
         Assert.Empty(samples.Except(seen));
     }
 
@@ -48,6 +52,24 @@ public sealed class DemoSceneTests
         Assert.Equal(Vector3.Zero, sample.sp2.Transform.LocalPosition);
     }
 
+    [Fact]
+    public void The_motion_samples_travel_spin_and_watch()
+    {
+        using var host = new GameHost(new LaunchOptions("demo-motion"));
+        var (hopper, glider) = (Scenes.Find<BezierFollow>()!.Transform, Scenes.Find<BezierPercentage>()!.Transform);
+        var (dancer, watcher) = (Scenes.Find<Rotate>()!.Transform, Scenes.Find<LookAtXZ>()!.Transform);
+
+        // About half of the first route, which lies right in front of the watcher.
+        host.RunFor(1);
+        AssertNear(new Vector3(-4.5f, 4.75f, 0), hopper.Position);
+        AssertNear(Vector3.Normalize((hopper.Position - watcher.Position) with { Y = 0 }), watcher.Forward);
+        AssertNear(new Vector3(0, 100, 0), dancer.LocalAngles, tolerance: 2);
+
+        // The clip has carried the percentage to 100: the end of the glider's route.
+        host.RunFor(2);
+        AssertNear(new Vector3(7, 1, 0), glider.Position);
+    }
+
     [Theory]
     [InlineData(StartScene.Game, false)]
     [InlineData("demo-car", true)]
@@ -60,6 +82,10 @@ public sealed class DemoSceneTests
             .Invoke(null, [scene]);
         Assert.Equal(loadsPhysics, program.Requested.Contains("Jitter2"));
     }
+
+    // Within about a frame's travel, since the scene's first frame may come a frame late.
+    static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.1f) =>
+        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"Expected {expected}, found {actual}.");
 
     static void Play(string scene)
     {

@@ -20,7 +20,8 @@ public sealed record StartScene(
         new("demo-combat", "Enemies, bombs and bullets.", "Combat", ScreenOrientation.Landscape),
         new("demo-movers", "Movers and the camera follower.", "Movers", ScreenOrientation.Landscape),
         new("demo-car", "A car to drive with the arrow keys.", "Car", ScreenOrientation.Landscape),
-        new("demo-acts", "The two samples of the act runner.", "Acts", ScreenOrientation.Landscape),
+        new("demo-acts", "The samples of the act runner.", "Acts", ScreenOrientation.Landscape),
+        new("demo-motion", "Spinners, route followers and watchers.", "Motion", ScreenOrientation.Landscape),
         new("authoring", "The picture-authoring tool.", Templates.AuthoringScene.Name, ScreenOrientation.Landscape),
     ];
 

@@ -60,6 +60,32 @@ public sealed class AppearanceTests : ActionFixture
     }
 
     [Fact]
+    public void A_sprite_fade_starts_every_run_from_the_alpha_it_was_built_with()
+    {
+        sprite.Alpha = 0.8f;
+        var fade = new VelSpriteFadeTo(sprite, 1, 0);
+        sprite.Alpha = 0.2f;
+
+        foreach (var _ in (int[])[1, 2])
+        {
+            fade.StartAction(SceneObject.Create("Elsewhere")).Update(0.5f);
+            Assert.Equal(0.4f, sprite.Alpha, 1e-6f);
+        }
+    }
+
+    [Fact]
+    public void A_tint_by_is_undone_by_its_reverse_and_leaves_it_opaque()
+    {
+        sprite.Tint = new Color(0.5f, 0.25f, 0.75f, 0.5f);
+        var tint = new VelTintBy(0.1f, 0.25f, 0.5f, -0.5f);
+
+        RunToEnd(tint);
+        Assert.Equal(new Color(0.75f, 0.75f, 0.25f, 1), sprite.Tint);
+        RunToEnd(tint.Reverse());
+        Assert.Equal(new Color(0.5f, 0.25f, 0.75f, 1), sprite.Tint);
+    }
+
+    [Fact]
     public void All_particle_systems_take_a_factor_of_the_first_size()
     {
         Thing.WithChildren(

@@ -66,6 +66,20 @@ public sealed class CompositeTests : ActionFixture
     }
 
     [Fact]
+    public void A_place_acts_when_it_is_reached_and_a_targeted_action_moves_another_object()
+    {
+        var other = SceneObject.Create("Other");
+        RunToEnd(new VelSequence(
+            new VelMoveBy(0.5f, Vector3.UnitX),
+            new VelPlace(0, 5, 0),
+            new VelMoveBy(0.5f, Vector3.UnitX),
+            new VelTargetedAction(other, new VelMoveBy(0.5f, Vector3.UnitY))));
+
+        AssertNear(new Vector3(1, 5, 0), Place);
+        AssertNear(Vector3.UnitY, other.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void A_list_nests_from_the_left_and_may_not_be_empty()
     {
         var sequence = new VelSequence(A(), B(1), B(2), A());

@@ -39,6 +39,16 @@ public sealed class ActionManagerTests : ActionFixture
     }
 
     [Fact]
+    public void Each_callback_gets_what_it_was_built_with()
+    {
+        RunToEnd(new VelSequence(
+            new VelCallFuncN(target => trace.Add(target!.Name)),
+            new VelCallFuncND((target, data) => trace.Add($"{target!.Name} {data}"), 7),
+            new VelCallFuncO(value => trace.Add($"{value}"), "seven")));
+        Assert.Equal("Thing Thing 7 seven", Trace);
+    }
+
+    [Fact]
     public void Removing_an_earlier_action_in_the_step_skips_none_of_the_later()
     {
         var first = Thing.RunAction(new Probe("a", 1, trace));
