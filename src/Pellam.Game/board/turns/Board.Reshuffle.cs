@@ -15,7 +15,7 @@ public partial class Board
             lastChance?.Stop();
             lastChance = StartRoutine(FailUnlessRefilled());
         }
-        else if (ColorToPlant is { IsPlain: true } color && SpaceFor([.. shuffleList]) is { } space)
+        else if (ColorToPlant(plainOnly: true) is { IsPlain: true } color && SpaceFor([.. shuffleList]) is { } space)
         {
             Log.Info(color.ToString());
             Deal([.. shuffleList], color, space);
@@ -37,13 +37,15 @@ public partial class Board
         HintManager.Ins.CloseFrame();
         List<Cell> cells = [.. CellsFromTopRight.Where(IsDealtByHat)];
         if (cells.Count >= PiecesOfAMove)
-            Deal(cells, ColorToPlant, SpaceFor(cells));
+            Deal(cells, ColorToPlant(plainOnly: false), SpaceFor(cells));
 
         static bool IsDealtByHat(Cell cell) =>
             cell.JudgeExchange() && cell.GetCap() is { type: ElementType.Normal or ElementType.Special };
     }
 
-    ElementColor ColorToPlant => colorRecord.LastOrDefault(entry => entry.Value >= PiecesOfAMove).Key;
+    /// <summary>The last colour of the last pass with pieces enough for a move; none if there is none.</summary>
+    ElementColor ColorToPlant(bool plainOnly) =>
+        colorRecord.LastOrDefault(entry => entry.Value >= PiecesOfAMove && (entry.Key.IsPlain || !plainOnly)).Key;
 
     static void Fail()
     {
