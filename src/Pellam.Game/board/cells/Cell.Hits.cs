@@ -72,7 +72,7 @@ public partial class Cell
             _floor?.Release();
     }
 
-    /// <summary>Collects a bottom element that no floor covers any more. No hit can remove it before.</summary>
+    /// <summary>Collects a bottom element that no floor covers any more. It withstands hits, so it is removed outright.</summary>
     public void InfluenceBottom()
     {
         if (_bottom is { collect_mode: Element.CollectedWhenUncovered, IsLeaving: false } bottom
