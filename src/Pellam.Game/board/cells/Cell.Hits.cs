@@ -94,6 +94,13 @@ public partial class Cell
         float Delay(Cell cell) => ChainStepSeconds * cell.StepsTo(row, col);
     }
 
+    /// <summary>Sets off this cell's element of a layer if it belongs to the chain.</summary>
+    public void ChainTrigger(Layer layer, int link)
+    {
+        if (GetElementByLayer(layer)?.link == link)
+            Eliminate(layer);
+    }
+
     public Piece? GetChain(int linkId) =>
         Layers.Select(GetElementByLayer).FirstOrDefault(element => element?.link == linkId);
 
