@@ -1,4 +1,5 @@
 using System.Globalization;
+using Newtonsoft.Json.Linq;
 using System.Runtime.CompilerServices;
 
 /// <summary>The grid of cells with everything on it. The rules of play are in its other files, by topic.</summary>
@@ -170,6 +171,11 @@ public partial class Board : Component
         if (GetCellByPos(cellRow2, cellCol2) is { } target)
             GetCellByPos(cellRow1, cellCol1)?.Exchange(target, backHandle);
     }
+
+    /// <summary>A row of the table that numbers the elements of the middle layer.</summary>
+    public static JObject? GetData(int id) => (JObject?)gameConfEnumsFileEnum.middle.Read()[id.ToString(CultureInfo.InvariantCulture)];
+
+    public static void Eliminate(Cell cell, Layer layer) => cell.Eliminate(layer);
 
     public static void BreakLink(Cell cell, Piece piece)
     {

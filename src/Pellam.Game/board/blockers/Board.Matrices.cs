@@ -39,6 +39,7 @@ public partial class Board
                 continue;
 
             var present = cell.GetElementByLayer(ElementData.Of(id).ElementLayer);
+            // An element that is there already stays: made anew, it would count for a second time.
             if (present is null)
                 CreatePiece(cell, id)?.CreateEffect();
             else if (!present.IsTrigger && present.id != id)

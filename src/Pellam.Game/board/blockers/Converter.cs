@@ -21,9 +21,12 @@ public sealed class Converter : FlyMono
 
     public void SetSprite(int id) => sprite.Sprite = TemplateRefs.current.IconOf(id);
 
+    /// <summary>Flies one frame's way towards a point of the board. Returns whether it is there.</summary>
+    public bool MoveTo(float x, float y, float z) => Transform.MoveTo(new Vector3(x, y, z), speed);
+
     protected override void OnFrame()
     {
-        if (target is null || !Transform.MoveTo(target.Centre, speed))
+        if (target?.Centre is not { } goal || !MoveTo(goal.X, goal.Y, goal.Z))
             return;
 
         // It does not wait for a lost piece to be replaced: in a cell that nothing refills it would wait for ever.

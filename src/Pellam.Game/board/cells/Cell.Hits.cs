@@ -72,7 +72,7 @@ public partial class Cell
             _floor?.Release();
     }
 
-    /// <summary>Collects a bottom element that no floor covers any more. No hit can remove it before.</summary>
+    /// <summary>Collects a bottom element that no floor covers any more. It withstands hits, so it is removed outright.</summary>
     public void InfluenceBottom()
     {
         if (_bottom is { collect_mode: Element.CollectedWhenUncovered, IsLeaving: false } bottom
@@ -92,6 +92,13 @@ public partial class Cell
             cell.DelayedEliminate(piece.layer, Delay(cell), fullTime);
 
         float Delay(Cell cell) => ChainStepSeconds * cell.StepsTo(row, col);
+    }
+
+    /// <summary>Sets off this cell's element of a layer if it belongs to the chain.</summary>
+    public void ChainTrigger(Layer layer, int link)
+    {
+        if (GetElementByLayer(layer)?.link == link)
+            Eliminate(layer);
     }
 
     public Piece? GetChain(int linkId) =>

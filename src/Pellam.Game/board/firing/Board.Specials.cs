@@ -52,6 +52,16 @@ public partial class Board
         StartRoutine(Shaking.Around(Transform, oriPosition, shakeRate, shakeTime, shakeDertaTime));
     }
 
+    /// <summary>Jolts the board once, and puts it back when the frame has been drawn.</summary>
+    public void ShakeOneFrame() => StartRoutine(JoltForAFrame());
+
+    IEnumerator<Wait> JoltForAFrame()
+    {
+        Transform.LocalPosition = oriPosition + shakeRate * new Vector3(Dice.Between(-1, 1), Dice.Between(-1, 1), Dice.Between(-1, 1));
+        yield return Wait.EndOfFrame;
+        Transform.LocalPosition = oriPosition;
+    }
+
     /// <summary>Marks each cap that is still to be had, so that no second blast takes it before this one lands.</summary>
     static void Take(IEnumerable<Cell> area, List<Cell> resets)
     {

@@ -15,13 +15,15 @@ public partial class Board
             lastChance?.Stop();
             lastChance = StartRoutine(FailUnlessRefilled());
         }
-        else if (ColorToPlant is { IsPlain: true } color && Deal([.. shuffleList], color))
+        else if (ColorToPlant(plainOnly: true) is { IsPlain: true } color && SpaceFor([.. shuffleList]) is { } space)
         {
             Log.Info(color.ToString());
+            Deal([.. shuffleList], color, space);
             ObjectiveManager.Ins._lvlShuffleCount++;
         }
         else
         {
+            // A deal without a planted move would ask for another one every half second, for ever.
             Fail();
         }
     }
@@ -33,13 +35,17 @@ public partial class Board
             return;
 
         HintManager.Ins.CloseFrame();
-        Deal([.. CellsFromTopRight.Where(IsDealtByHat)], ColorToPlant);
+        List<Cell> cells = [.. CellsFromTopRight.Where(IsDealtByHat)];
+        if (cells.Count >= PiecesOfAMove)
+            Deal(cells, ColorToPlant(plainOnly: false), SpaceFor(cells));
 
         static bool IsDealtByHat(Cell cell) =>
             cell.JudgeExchange() && cell.GetCap() is { type: ElementType.Normal or ElementType.Special };
     }
 
-    ElementColor ColorToPlant => colorRecord.LastOrDefault(entry => entry.Value >= PiecesOfAMove).Key;
+    /// <summary>The last colour of the last pass with pieces enough for a move; none if there is none.</summary>
+    ElementColor ColorToPlant(bool plainOnly) =>
+        colorRecord.LastOrDefault(entry => entry.Value >= PiecesOfAMove && (entry.Key.IsPlain || !plainOnly)).Key;
 
     static void Fail()
     {
@@ -59,17 +65,19 @@ public partial class Board
             Fail();
     }
 
-    /// <summary>Plants a move in one colour and deals the rest at random. False when the cells have no room for one.</summary>
-    bool Deal(List<Cell> holeList, ElementColor color)
+    /// <summary>The first place among the cells where three pieces of one colour would leave a move; none if there is none.</summary>
+    static MatchResult? SpaceFor(List<Cell> holeList)
     {
         var cells = holeList.ToHashSet();
-        var spaces = holeList.Select(cell => TestMatchSystem.Ins.EmptyMatch(cell, cells));
-        if (spaces.FirstOrDefault(found => found.matchResult) is not { } space)
-            return false;
+        return holeList.Select(cell => TestMatchSystem.Ins.EmptyMatch(cell, cells)).FirstOrDefault(found => found.matchResult);
+    }
 
+    /// <summary>Plants a move in one colour where there is a place for it, and deals the rest at random.</summary>
+    void Deal(List<Cell> holeList, ElementColor color, MatchResult? space)
+    {
         var randomList = holeList.ConvertAll(cell => cell._piece!);
         var planted = randomList.FindAll(piece => color.IsPlain && piece.color == color);
-        foreach (var (piece, cell) in planted.Zip(space.matchCells))
+        foreach (var (piece, cell) in planted.Zip(space?.matchCells ?? []))
         {
             randomList.Remove(piece);
             holeList.Remove(cell);
@@ -83,7 +91,6 @@ public partial class Board
 
         shuffleSound?.Play();
         BoardMgr.current.DelayCallFunc("Check", Constants.SHUFFLE_TIME, CheckBoard);
-        return true;
     }
 
     static void Rehouse(Piece piece, Cell cell)

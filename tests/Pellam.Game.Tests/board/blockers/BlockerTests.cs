@@ -65,4 +65,43 @@ public class BlockerTests
 
         Assert.Equal(4, folder.curHp);
     }
+
+    [Fact]
+    public void A_brush_vase_lays_its_paint_only_where_there_is_none_and_counts_only_that()
+    {
+        // The paint under the vase is already laid: laying it again would count it twice.
+        using var level = TestLevel.Draw(
+            "pbop/yu.g/o..y/pbop",
+            drawing => drawing.Put(Layer.Floor, Paint, (1, 1), (2, 1), (1, 2), (2, 2)).Goal(Paint, 99));
+        var vase = level[1, 1]._piece!;
+
+        while (vase.parentCell is not null)
+        {
+            level.Use(BosterUsingState.Hammer, level[1, 1]);
+            level.RunUntilAtRest();
+        }
+
+        var painted = level.Board.Cells.Count(cell => cell._floor?.id == Paint);
+        Assert.Equal(16, painted);
+        Assert.Equal(99 - (painted - 4), level.Remaining(Paint));
+    }
+
+    [Fact]
+    public void A_statue_is_collected_when_the_last_floor_over_it_has_gone()
+    {
+        (int, int)[] statueCells = [(1, 1), (2, 1), (1, 2), (2, 2)];
+        using var level = TestLevel.Draw(
+            "pbop/yrgb/oyrg/bgby",
+            drawing => drawing.Put(Layer.Floor, LeafStamp, statueCells).Put(Layer.Bottom, Statue, (1, 1)).Goal(Statue, 2));
+
+        level.Use(BosterUsingState.Bow, level[0, 2]);
+        level.RunUntilAtRest();
+        Assert.Equal(2, level.Remaining(Statue));
+
+        level.Use(BosterUsingState.Bow, level[0, 1]);
+        level.RunUntilAtRest();
+        Assert.Equal(1, level.Remaining(Statue));
+        Assert.All(statueCells, at => Assert.Null(level[at.Item1, at.Item2]._bottom));
+    }
 }
+

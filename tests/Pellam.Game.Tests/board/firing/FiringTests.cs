@@ -64,6 +64,20 @@ public class FiringTests
         Assert.Equal("#/#/././././.", level.Rows);
     }
 
+    [Theory]
+    [InlineData(BosterUsingState.Bow, 3, 1, "#########/#####l###/#########", "#########/......###/#########")]
+    [InlineData(BosterUsingState.Cannon, 1, 0, "###/#l#/###/###", "###/#.#/#.#/#.#")]
+    public void A_booster_clears_its_line_from_the_edge_up_to_a_paper_roll(
+        BosterUsingState booster, int x, int y, string rows, string expected)
+    {
+        using var level = TestLevel.Draw(rows, drawing => drawing.Goal(Box, 99));
+
+        level.Use(booster, level[x, y]);
+        level.RunUntilAtRest();
+
+        Assert.Equal(expected, level.Rows);
+    }
+
     static string Put(string rows, (int X, int Y) at, char letter)
     {
         var lines = rows.Split('/');

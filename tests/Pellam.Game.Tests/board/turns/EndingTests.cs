@@ -60,4 +60,16 @@ public class EndingTests
         Assert.Equal(1, ObjectiveManager.Ins._lvlShuffleCount);
         Assert.NotEmpty(level.Board.aiList);
     }
+
+    [Fact]
+    public void The_hat_deals_the_pieces_anew_where_no_move_can_be_planted()
+    {
+        // An L of four cells holds a move, yet no three of its cells can be given one.
+        using var level = TestLevel.Draw("rrg/__r" + Tall, drawing => drawing.Goal(Blue, 10));
+
+        level.Board.ShuffleHat();
+
+        Assert.All(level.Board.Cells.Where(cell => cell._piece is not null), cell => Assert.True(cell._piece!.IsSliding));
+        level.RunUntilAtRest();
+    }
 }
