@@ -97,6 +97,7 @@ public sealed class LevelRoadTests : IDisposable
         Assert.DoesNotContain("Coin is not enough!", Visible.Texts);
         Assert.True(offer.IsOpen);
         Assert.Equal((5000, 0), (Player.CountOf(ItemIds.Gold), ObjectiveManager.Ins.Moves));
+        Assert.Equal("5,000", offer.txtGold.Text);
     }
 
     [Fact]
