@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellam.Templates;
 
 namespace Pellam;
@@ -22,6 +23,9 @@ public abstract class LevelFlowForm : UIFormLogic
 
     /// <summary>The form has begun to close; a second press in the same frame or during the animation counts for nothing.</summary>
     public bool IsClosing { get; private set; }
+
+    /// <summary>A count of gold as the home screen writes it, with its thousands set apart.</summary>
+    protected static string Amount(int count) => count.ToString("#,0", CultureInfo.InvariantCulture);
 
     /// <summary>Shows a refusal. One shown again while it is up does not stay longer.</summary>
     protected void ShowMessage(string text)

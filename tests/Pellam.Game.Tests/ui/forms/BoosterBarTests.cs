@@ -68,6 +68,24 @@ public sealed class BoosterBarTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_short_of_gold_is_refused_in_the_form_and_the_bar_is_told_all_the_same()
+    {
+        var told = 0;
+        MessageCenter.Ins.AddListener(MessageConst.USE_BOSTER_INLEVEL, _ => told++);
+        LevelRoad.Player.ChangeGold(349);
+        host.Click(Bow);
+        var form = host.RunToForm<UIBuyPropForm>();
+
+        host.Click("350");
+        host.Step();
+
+        Assert.Contains("There's not enough gold!", Visible.Texts);
+        Assert.True(form.IsOpen);
+        var player = LevelRoad.Player;
+        Assert.Equal((1, 349, 0), (told, player.CountOf(ItemIds.Gold), player.CountOf(ItemIds.Bow)));
+    }
+
+    [Fact]
     public void The_hat_is_taken_at_once_covers_the_board_and_reshuffles_two_seconds_later()
     {
         string Pieces() => string.Join(",", Board.Cells.Select(cell => cell._piece?.id ?? 0));

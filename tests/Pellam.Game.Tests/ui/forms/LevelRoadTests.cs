@@ -78,6 +78,29 @@ public sealed class LevelRoadTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_the_gold_or_the_shop_refuses_stays_open_and_the_level_stays_out_of_moves()
+    {
+        road.Enter().RunOutOfMoves();
+        host.Click("Continue");
+        var offer = host.RunToForm<UIAddMoveForm>();
+        host.Click(offer.btnBuy);
+        Assert.Contains("Coin is not enough!", Visible.Texts);
+
+        // Gold enough for the price shown, but the shop asks for stars, which the player lacks.
+        host.RunFor(1);
+        Player.ChangeGold(5000);
+        ConfigManager.Ins.GetStoreDataById(offer.storeInfo.storeId)!["price"]![0] = ItemIds.Star;
+        host.Click(offer.btnBuy);
+        host.Step();
+
+        Assert.Contains(host.Logged, entry => entry.Message == "购买失败");
+        Assert.DoesNotContain("Coin is not enough!", Visible.Texts);
+        Assert.True(offer.IsOpen);
+        Assert.Equal((5000, 0), (Player.CountOf(ItemIds.Gold), ObjectiveManager.Ins.Moves));
+        Assert.Equal("5,000", offer.txtGold.Text);
+    }
+
+    [Fact]
     public void Declining_twice_loses_and_again_replays_the_level_for_a_life()
     {
         road.Enter().RunOutOfMoves();

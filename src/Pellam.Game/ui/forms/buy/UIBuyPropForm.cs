@@ -45,12 +45,12 @@ public sealed class UIBuyPropForm : LevelFlowForm
         infoStore = StoreInfo.Of(propId.storeId);
         btnClose.Clicked.Add(OnClickClose);
         btnBuy.Clicked.Add(OnClickBuy);
-        txtCoin.Text = Text(dataPlayer.CountOf(ItemIds.Gold));
+        txtCoin.Text = Amount(dataPlayer.CountOf(ItemIds.Gold));
         txtTitle.Text = Texts.Translate(infoStore.name);
         imgProp.Sprite = imgProps[propId.storeId - FirstEntry];
         txtNum.Text = "x" + Text(infoStore.storeProps[0].num);
         txtTips.Text = Texts.Translate(infoStore.remark);
-        txtGold.Text = Text(infoStore.price);
+        txtGold.Text = Amount(infoStore.price);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -65,6 +65,6 @@ public sealed class UIBuyPropForm : LevelFlowForm
     void OnItemNumChange(UpdateItemNumEventArgs e)
     {
         if (e.ItemId == ItemIds.Gold)
-            txtCoin.Text = Text(e.NewNum);
+            txtCoin.Text = Amount(e.NewNum);
     }
 }

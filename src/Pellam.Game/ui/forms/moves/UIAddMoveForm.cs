@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pellam;
 
 /// <summary>
@@ -78,8 +76,8 @@ public sealed class UIAddMoveForm : LevelFlowForm
     {
         goContent1.Active = true;
         goContent2.Active = false;
-        txtGold.Text = dataPlayer.CountOf(ItemIds.Gold).ToString(CultureInfo.InvariantCulture);
-        txtPrice.Text = storeInfo.price.ToString(CultureInfo.InvariantCulture);
+        txtGold.Text = Amount(dataPlayer.CountOf(ItemIds.Gold));
+        txtPrice.Text = Amount(storeInfo.price);
         txtTips.Text = Texts.Translate(storeInfo.remark);
         Array.ForEach(goStores, slot => slot.Active = false);
         Array.ForEach(imgAddList, plus => plus.Active = false);
@@ -95,7 +93,7 @@ public sealed class UIAddMoveForm : LevelFlowForm
     void OnItemNumChange(UpdateItemNumEventArgs e)
     {
         if (e.ItemId == ItemIds.Gold)
-            txtGold.Text = e.NewNum.ToString(CultureInfo.InvariantCulture);
+            txtGold.Text = Amount(e.NewNum);
     }
 
     void OnClickBuy()
