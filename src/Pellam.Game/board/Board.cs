@@ -1,6 +1,6 @@
 using System.Globalization;
-using Newtonsoft.Json.Linq;
 using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
 
 /// <summary>The grid of cells with everything on it. The rules of play are in its other files, by topic.</summary>
 public partial class Board : Component
