@@ -43,7 +43,8 @@ public sealed partial class TestPoint
         }
     }
 
-    void StartSubMap(int index)
+    /// <param name="isStart">Only the start of a level redraws ready-made matches: a later sub-map begins as drawn.</param>
+    void StartSubMap(int index, bool isStart)
     {
         ClearBoard();
         subMapIndex = index;
@@ -54,7 +55,8 @@ public sealed partial class TestPoint
         SpawnManager.Ins.ReadSaveData(record);
 
         var board = LoadMapConfiguration(record);
-        GameStartShuffle(record.cr!);
+        if (isStart)
+            GameStartShuffle(record.cr!);
         objectives.Init();
         TargetView.view.OrNone()?.Craete(objectives.currentProgress);
         LateSet(board);

@@ -79,7 +79,7 @@ public sealed partial class TestPoint : BaseDelayMono
         ScoreManager.Ins.Init();
         animationLayer = AddToScene("AnimationLayer").With(new AnimationsMgr());
         ObjectiveManager.Ins.SetObjectives(TotalsFrom(0));
-        StartSubMap(0);
+        StartSubMap(0, isStart: true);
         folderText?.Text = Preferences.GetString("cur_editor_user", "Test");
         levelText?.Text = Preferences.GetString("cur_lv_prefix", "");
         if (mode == GameMode)
@@ -193,7 +193,7 @@ public sealed partial class TestPoint : BaseDelayMono
     {
         Log.Info(button + "...");
         if (curBoard is not null)
-            StartSubMap(Math.Clamp(subMapIndex + step, 0, editorMapData.Count() - 1));
+            StartSubMap(Math.Clamp(subMapIndex + step, 0, editorMapData.Count() - 1), isStart: false);
     }
 
     /// <summary>What the objectives of one sub-map and all later ones add up to.</summary>

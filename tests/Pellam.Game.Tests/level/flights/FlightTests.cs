@@ -1,0 +1,31 @@
+using static Pellam.Testing.ElementId;
+
+namespace Pellam.Game.Tests;
+
+public class FlightTests
+{
+    [Fact]
+    public void A_rainbow_sends_a_line_to_each_piece_of_the_commonest_colour_and_hurts_them_all_when_the_last_arrives()
+    {
+        using var level = TestLevel.Draw("r@bg/gryb/rbry/ygbr", drawing => drawing.Goal(Orange, 99));
+        List<int> hurtAt = [];
+        var frame = 0;
+        level.AfterFrame = () => frame++;
+        MessageCenter.Ins.AddListener(MessageConst.ELEMENT_HURT, arg =>
+        {
+            if (arg.Get<int>(0) == Red)
+                hurtAt.Add(frame);
+        });
+
+        level.Tap(1, 0);
+        level.RunUntilAtRest();
+
+        Assert.Equal(5, hurtAt.Count);
+        Assert.Single(hurtAt.Distinct());
+        Assert.DoesNotContain(level.Board.Cells, cell => cell._piece?.id == Red);
+
+        var lines = 5;
+        var expected = ((lines - 1) * TemplateRefs.current.lightBall.delayedTime) + 1;
+        Assert.Equal(expected, hurtAt[0] / (double)Clock.FramesPerSecond, tolerance: 3.0 / Clock.FramesPerSecond);
+    }
+}
