@@ -25,11 +25,17 @@ static class Benchmark
         try
         {
             var dump = Path.Combine(Path.GetTempPath(), $"pellam-bench-{Environment.ProcessId}");
-            var boards = Enumerable.Range(0, Rounds).Select(_ => Child(environment, "board", Text(MeasuredFrames), dump)).ToList();
+            // Each bare window follows the game's run whose frames it draws, so that a change in the machine's load
+            // falls on both alike.
+            List<ChildRun> boards = [], bares = [];
+            for (var round = 0; round < Rounds; round++)
+            {
+                var run = Child(environment, "board", Text(MeasuredFrames), dump);
+                boards.Add(run);
+                bares.Add(Child(environment, "bare", Text(run.Figures["windowWidth"]), Text(run.Figures["windowHeight"]), dump, Text(MeasuredFrames)));
+            }
+
             var board = boards[^1];
-            string[] bareArgs =
-                ["bare", Text(board.Figures["windowWidth"]), Text(board.Figures["windowHeight"]), dump, Text(MeasuredFrames)];
-            var bares = Enumerable.Range(0, Rounds).Select(_ => Child(environment, bareArgs)).ToList();
             var home = Child(environment, "home");
             var windowless = Child(environment, "windowless", Text(WindowlessFrames));
 
