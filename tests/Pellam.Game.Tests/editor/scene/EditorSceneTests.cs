@@ -4,8 +4,9 @@ namespace Pellam.Game.Tests;
 public sealed class EditorSceneTests : IDisposable
 {
     /// <summary>
-    /// Three sub-maps. The first has a blanket over a red piece on a leaf stamp at (0, 0) and a spawn point at (0, 1);
-    /// the third has a green piece at (0, 0) and a spawn point at (0, 4); all in file terms.
+    /// Three sub-maps. The first has a blanket over a red piece on a leaf stamp at (0, 0), a spawn point at (0, 1) and
+    /// two objectives; the third has a green piece at (0, 0), a spawn point at (0, 4) and one objective; all in file
+    /// terms.
     /// </summary>
     static readonly string Level = LevelJson.Write(new[]
     {
@@ -13,10 +14,12 @@ public sealed class EditorSceneTests : IDisposable
             .Put(Layer.Top, ElementId.Blanket, (0, 0))
             .Put(Layer.Floor, ElementId.LeafStamp, (0, 0))
             .Spawn((1, 0), new SpawnData { f = 1 })
+            .Goal(ElementId.Red, 3)
+            .Goal(ElementId.Blue, 5)
             .With(map => map.auther = "mira")
             .Map,
         new LevelDrawing("bbbbbbbbb").With(map => map.m = 1).Map,
-        new LevelDrawing("gyyyyyyyy").Spawn((4, 0), new SpawnData { f = 1 }).With(map => map.m = 2).Map,
+        new LevelDrawing("gyyyyyyyy").Spawn((4, 0), new SpawnData { f = 1 }).Goal(ElementId.Green, 1).With(map => map.m = 2).Map,
     });
 
     readonly EditorHost host = new(() => EditorHost.Lay("mira", "lv", Level));
@@ -53,7 +56,7 @@ public sealed class EditorSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_sub_map_switch_keeps_the_shown_one_and_a_new_one_starts_empty_with_the_spawn_points_shown_before()
+    public void A_sub_map_switch_keeps_the_shown_one_shows_only_the_next_ones_objectives_and_a_new_one_keeps_the_spawn_points()
     {
         Assert.Equal(("0", ElementId.Red), (SubMapField.Text, PieceAt(0, 0)));
         host.Brush("Pieces", "Blue");
@@ -63,6 +66,7 @@ public sealed class EditorSceneTests : IDisposable
         Assert.Equal(ElementId.Green, PieceAt(0, 0));
         Assert.Equal(ElementId.Blue, Editor.editorMapData.GetLevelMapBySubMap(0)!.c[0].e[(int)Layer.Mid]);
         Assert.True(EditorHost.Cell(0, 4).IsSpawn && !EditorHost.Cell(0, 1).IsSpawn);
+        Assert.Equal([ElementId.Green], ObjectiveEditManager.Ins.Filled.Select(row => row.ElementId));
 
         host.Fill(SubMapField, "5");
         Assert.All(Editor.cells.Cast<TouchCell>(), cell => Assert.Empty(cell.cellData.e));
