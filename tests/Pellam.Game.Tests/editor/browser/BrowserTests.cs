@@ -11,6 +11,16 @@ public sealed class BrowserTests
         EditorHost.Editor.levelList.Content.Owner.GetAllInTree<LevelItem>().ConvertAll(item => item.Level.Name);
 
     [Fact]
+    public void A_first_start_opens_on_the_designer_list_over_level_1_of_the_designer_test()
+    {
+        using var host = new EditorHost();
+        var editor = EditorHost.Editor;
+
+        Assert.Equal((true, false), (editor.NamePanel.Active, editor.grid.Active));
+        Assert.Equal((new LevelId("test", "lv_1"), 1, ""), (editor.OpenLevel, editor.curLevel, PrefixInputField.curPrefix));
+    }
+
+    [Fact]
     public void Only_the_text_files_of_a_designers_folder_are_levels()
     {
         using var host = new EditorHost(() =>

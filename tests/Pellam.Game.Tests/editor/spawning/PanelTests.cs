@@ -21,6 +21,43 @@ public sealed class PanelTests : IDisposable
     static SpawnEditManager Spawns => EditorHost.Editor.spawnEditManager;
 
     [Fact]
+    public void The_spawner_tools_make_open_and_remove_spawn_and_collector_points()
+    {
+        static int Key(int row, int col) => SpawnEditManager.GetKey(row, col);
+
+        host.Click(EditorHost.Editor.spawnerEditor);
+        host.Paint(1, 3);
+        var made = SpawnEditManager.spawnDatas[Key(1, 3)];
+        Assert.Equal((true, 1, false), (EditorHost.Cell(1, 3).IsSpawn, made.f, Spawns.Owner.Active));
+        Assert.Equal(new Dictionary<int, int> { [2] = 20, [3] = 20, [4] = 20, [5] = 20, [6] = 0 }, made.p);
+
+        host.Paint(1, 3);
+        Assert.Equal((true, true, "0"), (Spawns.Owner.Active, Spawns.isDefault.IsOn, Spawns.startTime.Text));
+        host.Click(Spawns.delete);
+        Assert.Equal((false, false, true), (SpawnEditManager.spawnDatas.ContainsKey(Key(1, 3)), EditorHost.Cell(1, 3).IsSpawn, EditorHost.Editor.grid.Active));
+
+        host.Click("Add a collector point");
+        host.Paint(1, 5);
+        host.Paint(1, 5);
+        Assert.Equal([Key(1, 5)], EditorHost.Editor.pointDatas.Keys);
+        host.Click("Remove a collector point");
+        host.Paint(1, 5);
+        host.Click("Remove a spawn point");
+        host.Paint(0, 2);
+        Assert.Empty(EditorHost.Editor.pointDatas);
+        Assert.False(EditorHost.Cell(0, 2).IsSpawn || EditorHost.Cell(1, 5).IsCollectorSpawn);
+
+        host.Click("Default spawn rules");
+        Assert.False(Spawns.isDefault.Owner.Active || Spawns.delete.Owner.Active);
+        host.Click("Save rules");
+        host.Click("Save");
+
+        var saved = LevelJson.ReadLevel(EditorHost.Stored("mira", "lv")!)[0];
+        Assert.Equal((-1, -1, 0), (saved.d!.r, saved.d.c, saved.d.f));
+        Assert.Equal([(-1, -1)], saved.s.Select(spawn => (spawn.r, spawn.c)));
+    }
+
+    [Fact]
     public void A_spawn_point_shows_its_stored_rules_and_a_schedule_that_is_not_a_number_is_refused()
     {
         host.Click(EditorHost.Editor.spawnerEditor);
