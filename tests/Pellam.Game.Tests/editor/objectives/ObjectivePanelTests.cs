@@ -1,7 +1,7 @@
 namespace Pellam.Game.Tests;
 
 /// <summary>The objective panel: what the grid offers as objectives, and objectives that follow the grid.</summary>
-public sealed class ObjectiveTests : IDisposable
+public sealed class ObjectivePanelTests : IDisposable
 {
     /// <summary>
     /// 27 playable cells: a chalk box with its four chalks, ten random pieces, which can't be asked for, three red, one
@@ -23,7 +23,7 @@ public sealed class ObjectiveTests : IDisposable
 
     readonly EditorHost host = new(() => EditorHost.Lay("mira", "lv", Level));
 
-    public ObjectiveTests() => host.OpenLevel("lv", designer: "mira");
+    public ObjectivePanelTests() => host.OpenLevel("lv", designer: "mira");
 
     public void Dispose() => host.Dispose();
 
