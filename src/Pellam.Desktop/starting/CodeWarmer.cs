@@ -60,7 +60,7 @@ static class CodeWarmer
         }
     }
 
-    /// <summary>Reads and checks the first level file, as the level-info form does.</summary>
+    /// <summary>Reads and checks the first level file and reads an element, as the level-info form does.</summary>
     static void ReadALevel()
     {
         var resources = Path.Combine(AppContext.BaseDirectory, "resources");
@@ -68,7 +68,10 @@ static class CodeWarmer
         if (Directory.Exists(levels) && Directory.EnumerateFiles(levels, "lv_*.txt").FirstOrDefault() is { } level
             && File.Exists(elements))
         {
-            _ = LevelCheck.Refusal(Path.GetFileName(level), File.ReadAllText(level), JObject.Parse(File.ReadAllText(elements)));
+            var table = JObject.Parse(File.ReadAllText(elements));
+            _ = LevelCheck.Refusal(Path.GetFileName(level), File.ReadAllText(level), table);
+            if (table.Properties().FirstOrDefault() is { Value: JObject row })
+                _ = ElementData.Read(row);
         }
     }
 
