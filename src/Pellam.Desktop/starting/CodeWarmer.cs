@@ -1,6 +1,6 @@
 using System.Reflection;
-using Newtonsoft.Json.Linq;
 using System.Runtime.CompilerServices;
+using Newtonsoft.Json.Linq;
 
 namespace Pellam.Desktop;
 
@@ -11,9 +11,9 @@ namespace Pellam.Desktop;
 /// <remarks>
 /// A method is only compiled: nothing runs, and no type's static constructor is called. Generic methods are left,
 /// since each use compiles its own copy, and so are the methods of iterators, which the runtime compiles only when
-/// they are first called. The one thing that runs is the reading and checking of a level file, from the files
-/// themselves and touching nothing of the engine: the JSON library makes the code that reads each kind of record
-/// when it first meets it, which the first level-info form would otherwise wait for.
+/// they are first called. The one thing that runs is the reading of records: a level file read and checked, and an
+/// element's row, straight from their files and touching nothing of the engine. The JSON library makes the code that
+/// reads each kind of record when it first meets it, which the first level-info form would otherwise wait for.
 /// </remarks>
 static class CodeWarmer
 {
@@ -39,7 +39,7 @@ static class CodeWarmer
         try
         {
             Compile();
-            ReadALevel();
+            ReadRecords();
         }
         catch (Exception)
         {
@@ -60,8 +60,8 @@ static class CodeWarmer
         }
     }
 
-    /// <summary>Reads and checks the first level file and reads an element, as the level-info form does.</summary>
-    static void ReadALevel()
+    /// <summary>Reads and checks the first level file, and reads an element's row, as the level-info form does.</summary>
+    static void ReadRecords()
     {
         var resources = Path.Combine(AppContext.BaseDirectory, "resources");
         var (levels, elements) = (Path.Combine(resources, LevelAsset.Folder), Path.Combine(resources, "Config", "element.json"));
