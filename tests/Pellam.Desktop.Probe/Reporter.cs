@@ -5,6 +5,11 @@ sealed class Reporter : Component
 {
     const int MeasuredFrames = 30;
 
+    int drawnWhenPaused;
+
+    /// <summary>The frames that the window has drawn and shown.</summary>
+    public static int FramesDrawn { get; set; }
+
     protected override void OnFirstEnabled()
     {
         Screen.Resized += () => Console.WriteLine($"screen {Screen.Width} x {Screen.Height}");
@@ -24,7 +29,19 @@ sealed class Reporter : Component
 
     protected override void OnAppFocus(bool focused) => Console.WriteLine(focused ? "focused" : "unfocused");
 
-    protected override void OnAppPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+        {
+            drawnWhenPaused = FramesDrawn;
+            Console.WriteLine("paused");
+        }
+        else
+        {
+            Console.WriteLine("resumed");
+            Console.WriteLine($"drawn while paused {FramesDrawn - drawnWhenPaused}");
+        }
+    }
 
     protected override void OnAppQuit() => Console.WriteLine("quit");
 

@@ -38,14 +38,16 @@ public class WindowLifeTests
     }
 
     [WindowFact]
-    public void A_minimised_game_is_paused_and_can_be_restored_or_ended()
+    public void A_minimised_game_is_paused_draws_nothing_and_can_be_restored_or_ended()
     {
         using var window = RealWindow.OpenProbe();
 
         window.Minimise();
         window.WaitForLine("paused");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         window.Restore();
         window.WaitForLine("resumed");
+        window.WaitForLine("drawn while paused 0");
         window.Click(ProbeScene.ButtonArea.Center);
         window.WaitForLine("clicked");
 
