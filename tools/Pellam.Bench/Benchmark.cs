@@ -37,6 +37,7 @@ static class Benchmark
 
             var board = boards[^1];
             var home = Child(environment, "home");
+            var level = Child(environment, "level");
             var windowless = Child(environment, "windowless", Text(WindowlessFrames));
 
             double Median(IEnumerable<ChildRun> runs, Func<ChildRun, double> figure) => Figures.Median(runs.Select(figure));
@@ -60,8 +61,8 @@ static class Benchmark
                 ["cascadeRounds"] = board.Figures["rounds"],
                 ["firstCascadeLongestFrameMs"] = Math.Round(Median(boards, run => run.Figures["firstCascadeLongestFrameMs"]), 1),
                 ["firstCascadeCompiledMethods"] = Median(boards, run => run.Figures["firstCascadeCompiledMethods"]),
-                ["firstFormOpenLongestFrameMs"] = Math.Round(Largest(home, "FirstOpenLongestFrameMs"), 1),
-                ["firstFormOpenCompiledMethods"] = Largest(home, "FirstOpenCompiledMethods"),
+                ["firstFormOpenLongestFrameMs"] = Math.Round(Largest([home, level], "FirstOpenLongestFrameMs"), 1),
+                ["firstFormOpenCompiledMethods"] = Largest([home, level], "FirstOpenCompiledMethods"),
             };
             Console.WriteLine(JsonSerializer.Serialize(result));
             return 0;
@@ -74,8 +75,10 @@ static class Benchmark
     }
 
     /// <summary>The largest of the figures whose names end so: one for each form.</summary>
-    static double Largest(ChildRun run, string ending) =>
-        run.Figures.Where(figure => figure.Key.EndsWith(ending, StringComparison.Ordinal)).Max(figure => figure.Value);
+    static double Largest(IEnumerable<ChildRun> runs, string ending) => runs
+        .SelectMany(run => run.Figures)
+        .Where(figure => figure.Key.EndsWith(ending, StringComparison.Ordinal))
+        .Max(figure => figure.Value);
 
     static double Ratio(double game, double bare) => Math.Round(game / bare, 3);
 

@@ -4,21 +4,31 @@ using System.Runtime;
 namespace Pellam.Bench;
 
 /// <summary>
-/// Opens each form that the home screen leads to, once, and keeps the longest frame of its opening and what that
-/// opening had to compile: a first opening that stops to compile or load would show as a hitch.
+/// Opens each of some forms once, and keeps the longest frame of its opening and what that opening had to compile:
+/// a first opening that stops to compile or load would show as a hitch.
 /// </summary>
-sealed class FirstForms
+sealed class FirstForms((string Name, string Asset)[] forms)
 {
     /// <summary>The opening animation is over by then.</summary>
     const int FramesOpen = 60;
 
     const int FramesBetween = 30;
 
-    static readonly (string Name, string Asset, object? Data)[] Forms =
+    /// <summary>The forms that the home screen leads to.</summary>
+    public static readonly (string Name, string Asset)[] OfHome =
     [
-        ("levelInfo", FormAssets.Info, null),
-        ("taskScreen", ColorBookAssets.TaskForm, null),
-        ("earnStars", ColorBookAssets.EarnStarsForm, null),
+        ("levelInfo", FormAssets.Info),
+        ("taskScreen", ColorBookAssets.TaskForm),
+        ("earnStars", ColorBookAssets.EarnStarsForm),
+    ];
+
+    /// <summary>The forms that a level leads to, opened over its board.</summary>
+    public static readonly (string Name, string Asset)[] OfALevel =
+    [
+        ("quit", FormAssets.Quit),
+        ("extraMoves", FormAssets.AddMove),
+        ("fail", FormAssets.Fail),
+        ("win", ShellAssets.WinForm),
     ];
 
     readonly Stopwatch watch = new();
@@ -34,15 +44,15 @@ sealed class FirstForms
     /// <returns>Whether every form has been opened and closed again.</returns>
     public bool AfterFrame()
     {
-        if (form == Forms.Length)
+        if (form == forms.Length)
             return true;
 
-        var (name, asset, data) = Forms[form];
+        var (name, asset) = forms[form];
         if (frame == 0)
         {
             (compilingBefore, compiledBefore) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true));
             longest = 0;
-            serialId = GameEntry.UI.Open(asset, FormGroups.Top, data);
+            serialId = GameEntry.UI.Open(asset, FormGroups.Main);
         }
         else if (frame <= FramesOpen)
         {

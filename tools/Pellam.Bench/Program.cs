@@ -7,6 +7,7 @@ return args switch
     ["--child", "board", var frames] => new WindowedRun(atHome: false, Number(frames)).Run(),
     ["--child", "board", var frames, var dump] => new WindowedRun(atHome: false, Number(frames), dump).Run(),
     ["--child", "home"] => new WindowedRun(atHome: true, frames: 0).Run(),
+    ["--child", "level"] => new LevelFormsRun().Run(),
     ["--child", "bare", var width, var height, var dump, var frames] => RunBare(width, height, dump, frames),
     ["--child", "windowless", var frames] => RunWindowless(frames),
     [] => Benchmark.Run(),

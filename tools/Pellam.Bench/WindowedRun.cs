@@ -27,7 +27,7 @@ sealed class WindowedRun(bool atHome, int frames, string? dumpFolder = null)
     readonly List<double> quads = [];
     readonly List<double> firstFrames = [];
     readonly FrameDump samples = new();
-    readonly FirstForms forms = new();
+    readonly FirstForms forms = new(FirstForms.OfHome);
     Cascades? cascades;
     int frame;
     int phaseStart;
