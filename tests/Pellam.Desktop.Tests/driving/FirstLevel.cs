@@ -14,6 +14,11 @@ public sealed class FirstLevel(RealWindow window)
     /// <summary>Where the level button of the home screen is, and the Play button from the middle of the screen.</summary>
     static readonly Vector2 LevelButton = new(540, 420), PlayFromMiddle = new(0, -357);
 
+    /// <summary>How long the board may take to come to rest, on a busy machine.</summary>
+    static readonly TimeSpan RestPatience = TimeSpan.FromSeconds(10);
+
+    const string GoalColours = "RB";
+
     readonly Random random = new(1);
 
     static string AnalyticsOf(string folder) => Path.Combine(folder, "analytics.jsonl");
@@ -37,15 +42,49 @@ public sealed class FirstLevel(RealWindow window)
         for (var moves = 0; !IsWon(); moves++)
         {
             Assert.True(moves < MostMoves, "The first level was not won.");
-            var shot = window.TakeScreenshot();
-            var colours = ReadBoard(shot);
+            var (shot, colours) = AtRest();
             var swaps = Swaps(colours);
-            var (from, to) = swaps.Count > 0 ? swaps[random.Next(swaps.Count)] : AnySwap();
+
+            // The goals are red and blue pieces: a line of them is the better move, as a player would see.
+            var towardsGoals = swaps.FindAll(swap => GoalColours.Contains(LineColour(colours, swap)));
+            var choice = towardsGoals.Count > 0 ? towardsGoals : swaps;
+            var (from, to) = choice.Count > 0 ? choice[random.Next(choice.Count)] : AnySwap();
             window.Drag(PointOf(from, shot.Fit.Size), PointOf(to, shot.Fit.Size));
-            Thread.Sleep(1600);
+            Thread.Sleep(1200);
         }
 
         window.Click(window.TakeScreenshot().Fit.Size / 2);
+    }
+
+    /// <summary>The board once two looks, a moment apart, read the same: falling pieces would be misread.</summary>
+    (Screenshot Shot, char[,] Colours) AtRest()
+    {
+        var shot = window.TakeScreenshot();
+        var colours = ReadBoard(shot);
+        for (var waited = TimeSpan.Zero; waited < RestPatience; waited += TimeSpan.FromMilliseconds(400))
+        {
+            Thread.Sleep(400);
+            var nextShot = window.TakeScreenshot();
+            var next = ReadBoard(nextShot);
+            if (Same(colours, next) || IsWon())
+                return (nextShot, next);
+            (shot, colours) = (nextShot, next);
+        }
+
+        return (shot, colours);
+    }
+
+    static bool Same(char[,] one, char[,] other) => one.Cast<char>().SequenceEqual(other.Cast<char>());
+
+    /// <summary>The colour of the line that a swap makes: that of whichever of its two pieces lines up.</summary>
+    static char LineColour(char[,] colours, ((int Row, int Col) From, (int Row, int Col) To) swap)
+    {
+        (int Row, int Col) one = (swap.From.Row - FirstRow, swap.From.Col - FirstCol);
+        (int Row, int Col) other = (swap.To.Row - FirstRow, swap.To.Col - FirstCol);
+        Swap(colours, one, other);
+        var colour = Lines(colours, one.Row, one.Col) ? colours[one.Row, one.Col] : colours[other.Row, other.Col];
+        Swap(colours, one, other);
+        return colour;
     }
 
     bool IsWon() =>
