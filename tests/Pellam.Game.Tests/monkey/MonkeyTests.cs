@@ -19,8 +19,8 @@ public class MonkeyTests(ITestOutputHelper output)
         output.WriteLine(report.ToString());
 
         // A round that never left the home screen or never reached the editor would prove little.
-        Assert.Contains(report.Screens, screen => screen.Contains(nameof(ProcedureGamePlay), StringComparison.Ordinal));
-        Assert.Contains(report.Screens, screen => screen.StartsWith(LvEditorMgr.SceneName, StringComparison.Ordinal));
+        Assert.Contains(report.Screens.Keys, screen => screen.EndsWith(nameof(ProcedureGamePlay), StringComparison.Ordinal));
+        Assert.Contains(LvEditorMgr.SceneName, report.Screens.Keys);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public class MonkeyTests(ITestOutputHelper output)
         static string Round(int seed)
         {
             var report = new Monkey(seed).Run(3000);
-            return $"{report.Frames} {report.Presses} {report.Digest} {string.Join(" | ", report.Screens)}";
+            return $"{report.Frames} {report.Presses} {report.Digest} {string.Join(" | ", report.Screens)} {string.Join(" | ", report.Forms)}";
         }
     }
 }

@@ -12,15 +12,16 @@ namespace Pellam.Testing;
 /// <remarks>
 /// A screen has a way out when, within <see cref="WayOutSeconds"/> of game time, Escape or a press on one of the
 /// controls that it shows changes the screen: the scene, the procedure, the open forms or the reachable controls.
+/// The run takes turns in spans, each begun in a place drawn at random, some of them deep in the game.
 /// </remarks>
-public sealed class Monkey(int seed)
+public sealed partial class Monkey(int seed)
 {
     /// <summary>How long a screen may stand still, in game time, before its way out is tried.</summary>
     const double StillSeconds = 30;
 
     const double WayOutSeconds = 3;
 
-    /// <summary>The run takes turns in spans of this many frames; every fourth span is spent in the editor.</summary>
+    /// <summary>The run takes turns in spans of this many frames.</summary>
     const int SpanFrames = 5000;
 
     const int RememberedSteps = 30;
@@ -32,7 +33,7 @@ public sealed class Monkey(int seed)
 
     static readonly Key[] Keys =
     [
-        Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.Delete, Key.Left,
+        Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.Delete, Key.Left,
         Key.Right, Key.Up, Key.Down, Key.Home, Key.End, Key.A, Key.C, Key.S, Key.V, Key.Z, Key.Y, Key.Digit1, Key.Digit9,
         Key.F1, Key.Fire,
     ];
@@ -45,7 +46,6 @@ public sealed class Monkey(int seed)
 
     readonly Random dice = new(seed);
     readonly Queue<string> recent = new();
-    readonly HashSet<string> screens = [];
     GameHost host = null!;
     long frames;
     long presses;
@@ -57,20 +57,23 @@ public sealed class Monkey(int seed)
     uint digest = 2166136261;
     int ownLevelComplaints;
 
+    /// <summary>Runs after every frame. A test of the monkey itself plants its fault here.</summary>
+    public Action? AfterFrame { get; init; }
+
     public MonkeyReport Run(long frameCount)
     {
         var watch = Stopwatch.StartNew();
         using (host = new GameHost(GameStart, seed, shippedLevels: true))
         {
-            var inEditor = false;
-            while (frames < frameCount)
+            host.AfterFrame = AfterFrame;
+
+            // The first span plays from a fresh data folder, as a new player would.
+            for (var span = 0L; frames < frameCount;)
             {
-                var wantsEditor = frames / SpanFrames % 4 == 1;
-                if (wantsEditor != inEditor)
+                if (frames / SpanFrames > span)
                 {
-                    inEditor = wantsEditor;
-                    Do(inEditor ? "start the editor" : "start the game", () => host.Restart(inEditor ? EditorStart : GameStart));
-                    restarts++;
+                    span = frames / SpanFrames;
+                    StartSpan();
                 }
 
                 var (what, act) = Pick();
@@ -80,22 +83,26 @@ public sealed class Monkey(int seed)
         }
 
         return new MonkeyReport(seed, frames, frames / (double)Clock.FramesPerSecond, watch.Elapsed.TotalSeconds,
-            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), ownLevelComplaints, [.. screens.Order(StringComparer.Ordinal)]);
+            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), ownLevelComplaints,
+            Sorted(screens), Sorted(forms), Sorted(deeds));
     }
 
     /// <summary>Picks one random thing to do, and says what it is.</summary>
     (string What, Action Act) Pick()
     {
+        if (AimedPress() is { } aimed)
+            return aimed;
+
         switch (dice.Next(1000))
         {
-            case < 420:
-                return PressAControl();
             case < 520:
+                return PressAControl();
+            case < 580:
                 {
                     var point = AnyPoint();
                     return ($"click at {point}", () => Press(() => host.Pointer.Click(point)));
                 }
-            case < 720:
+            case < 740:
                 {
                     var from = AnyPoint();
                     var to = dice.Next(4) == 0 ? AnyPoint() : from + Neighbour();
@@ -103,13 +110,13 @@ public sealed class Monkey(int seed)
                     return ($"drag from {from} to {to} in {steps} frames",
                         () => Press(() => host.Pointer.Drag(from, to, steps)));
                 }
-            case < 740:
+            case < 755:
                 {
                     var point = AnyPoint();
                     var notches = dice.Next(-3, 4);
                     return ($"wheel {notches} at {point}", () => host.Pointer.Wheel(point, notches));
                 }
-            case < 830:
+            case < 835:
                 {
                     var key = Keys[dice.Next(Keys.Length)];
                     var modifiers = dice.Next(6) == 0 ? KeyModifiers.Control : KeyModifiers.None;
@@ -240,7 +247,7 @@ public sealed class Monkey(int seed)
         frames += Clock.Frame >= before ? Clock.Frame - before : Clock.Frame;
         CheckLog();
         CheckStock();
-        screens.Add(Place());
+        Tally();
     }
 
     void Press(Action press)

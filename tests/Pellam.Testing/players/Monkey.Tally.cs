@@ -1,0 +1,58 @@
+namespace Pellam.Testing;
+
+public sealed partial class Monkey
+{
+    readonly Dictionary<string, int> screens = [];
+    readonly Dictionary<string, int> forms = [];
+    readonly Dictionary<string, int> deeds = [];
+    string lastScreen = "";
+    HashSet<string> lastForms = [];
+    (DataPlayer? Player, int Gold, int Stars, int Painted, int Finished) lastStock;
+
+    /// <summary>Counts the screens entered, the forms opened and what the player did with the stock and the books.</summary>
+    void Tally()
+    {
+        var game = GameEntry.Base.Exists();
+        var screen = game ? $"{Scenes.Active.Name} / {GameEntry.Procedure.Current?.GetType().Name}" : Scenes.Active.Name;
+        if (screen != lastScreen)
+            Count(screens, lastScreen = screen);
+
+        HashSet<string> open = game ? [.. GameEntry.UI.OpenForms.Select(form => form.GetType().Name)] : [];
+        foreach (var form in open.Where(form => !lastForms.Contains(form)))
+            Count(forms, form);
+        lastForms = open;
+
+        if (game && DataPlayer.current is { isPreload: true } player)
+            TallyDeeds(player);
+    }
+
+    void TallyDeeds(DataPlayer player)
+    {
+        var books = GameEntry.Data.GetData<BookMgr>();
+        (DataPlayer? Player, int Gold, int Stars, int Painted, int Finished) now = (player, player.CountOf(ItemIds.Gold), player.CountOf(ItemIds.Star),
+            books.OpenedBooks.Values.Sum(book => book.stepList.Count), books.CompeletedBookIds.Count);
+
+        // Only the changes within one start count: a start reads the stock afresh.
+        if (lastStock.Player == player)
+        {
+            if (now.Gold < lastStock.Gold)
+                Count(deeds, GameEntry.UI.Find<UIAddMoveForm>() is null ? "purchases in the shop" : "extra moves bought");
+            if (now.Stars < lastStock.Stars)
+                Count(deeds, "tasks paid");
+            // A tap paints one region; the share button paints what is left at once.
+            if (now.Painted == lastStock.Painted + 1)
+                Count(deeds, "regions painted by a tap");
+            else if (now.Painted > lastStock.Painted)
+                Count(deeds, "pictures filled by sharing");
+            if (now.Finished > lastStock.Finished)
+                Count(deeds, "pictures finished");
+        }
+
+        lastStock = now;
+    }
+
+    static void Count(Dictionary<string, int> counts, string what, int by = 1) =>
+        counts[what] = counts.GetValueOrDefault(what) + by;
+
+    static SortedDictionary<string, int> Sorted(Dictionary<string, int> counts) => new(counts, StringComparer.Ordinal);
+}
