@@ -13,33 +13,40 @@ public sealed partial class Monkey
     ];
 
     /// <summary>
-    /// Begins a span in a place drawn at random: the editor, the game as it was left, or the game of a returning
-    /// player with stock to spend, some of them straight in a picture or in a level near its end.
+    /// Begins a span: every fourth in the editor, the others in a place of the game drawn at random. That is the game
+    /// as it was left, afresh, or that of a returning player with stock to spend, some of them straight in a picture or
+    /// in a level near its end.
     /// </summary>
-    void StartSpan()
+    void StartSpan(long span)
     {
         aimedThirds = 1;
+        if (span % 4 == 1)
+        {
+            Restart("the editor", EditorStart);
+            return;
+        }
+
         switch (dice.Next(100))
         {
-            case < 20:
-                Restart("the editor", EditorStart);
-                break;
-            case < 35:
+            case < 12:
                 Restart("the game as it was left", GameStart);
                 break;
-            case < 50:
+            case < 22:
+                StartAfresh();
+                break;
+            case < 40:
                 ReturnWithSavings();
                 break;
-            case < 64:
+            case < 58:
                 ReturnWithSavings();
                 Do("open a picture to colour", OpenPicture);
                 aimedThirds = 2;
                 break;
-            case < 76:
+            case < 72:
                 ReturnWithSavings();
                 Do("enter a level one move from its end", () => EnterLevel(moves: 1));
                 break;
-            case < 86:
+            case < 82:
                 ReturnWithSavings();
                 Do("enter a level and spend its last move", () =>
                 {
@@ -62,6 +69,18 @@ public sealed partial class Monkey
         {
             restarts++;
             host.Restart(start);
+        });
+
+    /// <summary>Starts the game as a new player, so that the tasks and pictures are there to do again.</summary>
+    void StartAfresh() =>
+        Do("start the game afresh", () =>
+        {
+            restarts++;
+            host.Restart(GameStart, () =>
+            {
+                foreach (var file in Directory.EnumerateFiles(host.DataFolder, "*", SearchOption.AllDirectories))
+                    File.Delete(file);
+            });
         });
 
     /// <summary>Starts the game as a player who comes back with gold, stars and lives, and waits for the home screen.</summary>

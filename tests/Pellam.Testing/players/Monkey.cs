@@ -73,7 +73,7 @@ public sealed partial class Monkey(int seed)
                 if (frames / SpanFrames > span)
                 {
                     span = frames / SpanFrames;
-                    StartSpan();
+                    StartSpan(span);
                 }
 
                 var (what, act) = Pick();
