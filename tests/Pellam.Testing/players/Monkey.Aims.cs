@@ -13,7 +13,19 @@ public sealed partial class Monkey
     (BookData? Book, IReadOnlyList<RegionLabel> Labels) guide = (null, []);
 
     /// <summary>An aimed press, if the screen offers something to aim at.</summary>
-    (string What, Action Act)? AimedPress() => dice.Next(3) < aimedThirds ? BoardMove() ?? PictureTap() : null;
+    (string What, Action Act)? AimedPress() =>
+        dice.Next(3) < aimedThirds ? BoosterTap() ?? BoardMove() ?? PictureTap() : null;
+
+    /// <summary>A tap on any cell of the board while a booster is armed, which uses it there.</summary>
+    (string What, Action Act)? BoosterTap()
+    {
+        if (PointCell.state == BosterUsingState.None || WaitingBoard() is not { } board)
+            return null;
+
+        var cell = board.Cells[dice.Next(board.Cells.Length)];
+        var point = Camera.Main!.ToScreen(cell.Centre);
+        return ($"tap {cell.row},{cell.col} with the {PointCell.state}", () => Press(() => host.Pointer.Click(point)));
+    }
 
     /// <summary>One of the moves that the board accepts, if it waits for the player.</summary>
     (string What, Action Act)? BoardMove()

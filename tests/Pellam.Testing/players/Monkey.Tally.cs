@@ -7,7 +7,7 @@ public sealed partial class Monkey
     readonly Dictionary<string, int> deeds = [];
     string lastScreen = "";
     HashSet<string> lastForms = [];
-    (DataPlayer? Player, int Gold, int Stars, int Painted, int Finished) lastStock;
+    (DataPlayer? Player, int Gold, int Stars, int Props, int Boosters, int Painted, int Finished) lastStock;
 
     /// <summary>Counts the screens entered, the forms opened and what the player did with the stock and the books.</summary>
     void Tally()
@@ -29,7 +29,9 @@ public sealed partial class Monkey
     void TallyDeeds(DataPlayer player)
     {
         var books = GameEntry.Data.GetData<BookMgr>();
-        (DataPlayer? Player, int Gold, int Stars, int Painted, int Finished) now = (player, player.CountOf(ItemIds.Gold), player.CountOf(ItemIds.Star),
+        (DataPlayer? Player, int Gold, int Stars, int Props, int Boosters, int Painted, int Finished) now = (
+            player, player.CountOf(ItemIds.Gold), player.CountOf(ItemIds.Star),
+            CountOf(player, ItemIds.Rocket, ItemIds.Rainbow), CountOf(player, ItemIds.Hammer, ItemIds.Hat),
             books.OpenedBooks.Values.Sum(book => book.stepList.Count), books.CompeletedBookIds.Count);
 
         // Only the changes within one start count: a start reads the stock afresh.
@@ -39,6 +41,10 @@ public sealed partial class Monkey
                 Count(deeds, GameEntry.UI.Find<UIAddMoveForm>() is null ? "purchases in the shop" : "extra moves bought");
             if (now.Stars < lastStock.Stars)
                 Count(deeds, "tasks paid");
+            if (now.Props < lastStock.Props)
+                Count(deeds, "props taken into a level");
+            if (now.Boosters < lastStock.Boosters)
+                Count(deeds, "boosters used");
             // A tap paints one region; the share button paints what is left at once.
             if (now.Painted == lastStock.Painted + 1)
                 Count(deeds, "regions painted by a tap");
@@ -50,6 +56,10 @@ public sealed partial class Monkey
 
         lastStock = now;
     }
+
+    /// <summary>How many the player holds of the items from one id to another.</summary>
+    static int CountOf(DataPlayer player, int first, int last) =>
+        Enumerable.Range(first, last - first + 1).Sum(player.CountOf);
 
     static void Count(Dictionary<string, int> counts, string what, int by = 1) =>
         counts[what] = counts.GetValueOrDefault(what) + by;

@@ -127,10 +127,21 @@ public sealed partial class Monkey(int seed)
                     var text = new string((char)('a' + dice.Next(26)), dice.Next(1, 4));
                     return ($"type '{text}'", () => Press(() => host.Type(text)));
                 }
-            case < 950:
+            case < 945:
                 {
                     var wait = dice.Next(1, 90);
                     return ($"wait {wait} frames", () => host.Step(wait));
+                }
+            case < 950:
+                {
+                    // The desktop window can be given any size; the game fits its screen into it.
+                    var (width, height) = (dice.Next(300, 2800), dice.Next(300, 2800));
+                    return ($"resize the window to {width} x {height}", () =>
+                    {
+                        Screen.SetWindowSize(width, height);
+                        host.Step();
+                    }
+                    );
                 }
             case < 973:
                 {
