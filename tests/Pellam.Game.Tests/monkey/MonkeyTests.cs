@@ -18,9 +18,14 @@ public class MonkeyTests(ITestOutputHelper output)
     [
         nameof(UIBuyPropForm), nameof(UIMetaLayerTaskForm), nameof(UIColorBookForm), nameof(UIColorBookPlayBackForm),
         nameof(UIGamePlayWinForm), nameof(UIGamePlayFailForm), nameof(UIQuitForm), nameof(UIAddMoveForm),
+        $"{nameof(UIMainForm)}, gallery tab",
     ];
 
-    static readonly string[] Deeds = ["purchases in the shop", "extra moves bought", "tasks paid", "regions painted by a tap"];
+    static readonly string[] Deeds =
+    [
+        "purchases in the shop", "extra moves bought", "tasks paid", "regions painted by a tap", "props taken into a level",
+        "boosters used",
+    ];
 
     [Fact]
     public void Random_play_breaks_nothing_and_every_screen_has_a_way_out()

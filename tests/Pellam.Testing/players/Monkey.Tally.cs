@@ -17,7 +17,7 @@ public sealed partial class Monkey
         if (screen != lastScreen)
             Count(screens, lastScreen = screen);
 
-        HashSet<string> open = game ? [.. GameEntry.UI.OpenForms.Select(form => form.GetType().Name)] : [];
+        HashSet<string> open = game ? [.. GameEntry.UI.OpenForms.Select(NameOf)] : [];
         foreach (var form in open.Where(form => !lastForms.Contains(form)))
             Count(forms, form);
         lastForms = open;
@@ -25,6 +25,10 @@ public sealed partial class Monkey
         if (game && DataPlayer.current is { isPreload: true } player)
             TallyDeeds(player);
     }
+
+    /// <summary>A form's type; the home form's gallery tab counts as a screen of its own.</summary>
+    static string NameOf(UIFormLogic form) =>
+        form is UIMainForm { tab1.IsOn: true } ? $"{nameof(UIMainForm)}, gallery tab" : form.GetType().Name;
 
     void TallyDeeds(DataPlayer player)
     {
