@@ -187,6 +187,17 @@ public sealed partial class Monkey(int seed)
 
         var control = controls[dice.Next(controls.Count)];
         var point = control.Frame.ScreenBounds.Center;
+
+        // Some are pressed twice in a row, as an impatient player does, two frames apart.
+        if (dice.Next(8) == 0)
+        {
+            return ($"press '{control.Name}' twice at {point}", () => Press(() =>
+            {
+                host.Pointer.Click(point);
+                host.Pointer.Click(point);
+            }));
+        }
+
         return ($"press '{control.Name}' at {point}", () => Press(() => host.Pointer.Click(point)));
     }
 
