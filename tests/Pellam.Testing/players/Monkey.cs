@@ -102,13 +102,26 @@ public sealed partial class Monkey(int seed)
                     var point = AnyPoint();
                     return ($"click at {point}", () => Press(() => host.Pointer.Click(point)));
                 }
-            case < 740:
+            case < 730:
                 {
                     var from = AnyPoint();
                     var to = dice.Next(4) == 0 ? AnyPoint() : from + Neighbour();
                     var steps = dice.Next(1, 8);
                     return ($"drag from {from} to {to} in {steps} frames",
                         () => Press(() => host.Pointer.Drag(from, to, steps)));
+                }
+            case < 740:
+                {
+                    // Both buttons held at once, where a test play takes the second as a finger of its own.
+                    var (first, second) = (AnyPoint(), AnyPoint());
+                    var firstUpFirst = dice.Next(2) == 0;
+                    return ($"hold both buttons at {first} and {second}", () => Press(() =>
+                    {
+                        host.Pointer.Down(first);
+                        host.Pointer.Down(second, PointerButton.Secondary);
+                        host.Pointer.Up(firstUpFirst ? PointerButton.Primary : PointerButton.Secondary);
+                        host.Pointer.Up(firstUpFirst ? PointerButton.Secondary : PointerButton.Primary);
+                    }));
                 }
             case < 755:
                 {
