@@ -5,9 +5,10 @@ using Newtonsoft.Json;
 namespace Pellam.Testing;
 
 /// <summary>
-/// Plays at random, and without a window, across the game and the editor: presses, drags, the wheel, keys with
-/// Escape among them, typing, pauses, focus changes and restarts, all drawn from one seed. After every step it
-/// checks the log and the player's stock; whenever the screen has stood still for a while, that it has a way out.
+/// Plays at random, and without a window, across the game and the editor: presses, some twice in a row, drags, both
+/// buttons at once, the wheel, keys with Escape among them, typing, pauses, focus changes, window sizes and restarts,
+/// all drawn from one seed. After every step it checks the log and the player's stock; whenever the screen has stood
+/// still for a while, that it has a way out.
 /// </summary>
 /// <remarks>
 /// A screen has a way out when, within <see cref="WayOutSeconds"/> of game time, Escape or a press on one of the
