@@ -1,8 +1,8 @@
 namespace Pellam.Testing;
 
 /// <remarks>
-/// Some presses are aimed at what the screen offers beyond its controls: a move that the board accepts, or a numbered
-/// region of the picture being coloured. What is aimed at is still drawn at random.
+/// Some presses are aimed at what the screen offers beyond its controls: a cell for an armed booster, a move that the
+/// board accepts, or a numbered region of the picture being coloured. What is aimed at is still drawn at random.
 /// </remarks>
 public sealed partial class Monkey
 {

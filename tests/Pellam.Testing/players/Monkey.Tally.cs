@@ -49,6 +49,7 @@ public sealed partial class Monkey
                 Count(deeds, "props taken into a level");
             if (now.Boosters < lastStock.Boosters)
                 Count(deeds, "boosters used");
+
             // A tap paints one region; the share button paints what is left at once.
             if (now.Painted == lastStock.Painted + 1)
                 Count(deeds, "regions painted by a tap");
