@@ -5,22 +5,24 @@ using Newtonsoft.Json;
 namespace Pellam.Testing;
 
 /// <summary>
-/// Plays at random, and without a window, across the game and the editor: presses, drags, the wheel, keys with
-/// Escape among them, typing, pauses, focus changes and restarts, all drawn from one seed. After every step it
-/// checks the log and the player's stock; whenever the screen has stood still for a while, that it has a way out.
+/// Plays at random, and without a window, across the game and the editor: presses, some twice in a row, drags, both
+/// buttons at once, the wheel, keys with Escape among them, typing, pauses, focus changes, window sizes and restarts,
+/// all drawn from one seed. After every step it checks the log and the player's stock; whenever the screen has stood
+/// still for a while, that it has a way out.
 /// </summary>
 /// <remarks>
 /// A screen has a way out when, within <see cref="WayOutSeconds"/> of game time, Escape or a press on one of the
 /// controls that it shows changes the screen: the scene, the procedure, the open forms or the reachable controls.
+/// The run takes turns in spans, each begun in a place drawn at random, some of them deep in the game.
 /// </remarks>
-public sealed class Monkey(int seed)
+public sealed partial class Monkey(int seed)
 {
     /// <summary>How long a screen may stand still, in game time, before its way out is tried.</summary>
     const double StillSeconds = 30;
 
     const double WayOutSeconds = 3;
 
-    /// <summary>The run takes turns in spans of this many frames; every fourth span is spent in the editor.</summary>
+    /// <summary>The run takes turns in spans of this many frames.</summary>
     const int SpanFrames = 5000;
 
     const int RememberedSteps = 30;
@@ -32,7 +34,7 @@ public sealed class Monkey(int seed)
 
     static readonly Key[] Keys =
     [
-        Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.Delete, Key.Left,
+        Key.Escape, Key.Enter, Key.Space, Key.Tab, Key.Backspace, Key.Delete, Key.Left,
         Key.Right, Key.Up, Key.Down, Key.Home, Key.End, Key.A, Key.C, Key.S, Key.V, Key.Z, Key.Y, Key.Digit1, Key.Digit9,
         Key.F1, Key.Fire,
     ];
@@ -45,7 +47,6 @@ public sealed class Monkey(int seed)
 
     readonly Random dice = new(seed);
     readonly Queue<string> recent = new();
-    readonly HashSet<string> screens = [];
     GameHost host = null!;
     long frames;
     long presses;
@@ -57,20 +58,23 @@ public sealed class Monkey(int seed)
     uint digest = 2166136261;
     int ownLevelComplaints;
 
+    /// <summary>Runs after every frame. A test of the monkey itself plants its fault here.</summary>
+    public Action? AfterFrame { get; init; }
+
     public MonkeyReport Run(long frameCount)
     {
         var watch = Stopwatch.StartNew();
         using (host = new GameHost(GameStart, seed, shippedLevels: true))
         {
-            var inEditor = false;
-            while (frames < frameCount)
+            host.AfterFrame = AfterFrame;
+
+            // The first span plays from a fresh data folder, as a new player would.
+            for (var span = 0L; frames < frameCount;)
             {
-                var wantsEditor = frames / SpanFrames % 4 == 1;
-                if (wantsEditor != inEditor)
+                if (frames / SpanFrames > span)
                 {
-                    inEditor = wantsEditor;
-                    Do(inEditor ? "start the editor" : "start the game", () => host.Restart(inEditor ? EditorStart : GameStart));
-                    restarts++;
+                    span = frames / SpanFrames;
+                    StartSpan(span);
                 }
 
                 var (what, act) = Pick();
@@ -80,22 +84,26 @@ public sealed class Monkey(int seed)
         }
 
         return new MonkeyReport(seed, frames, frames / (double)Clock.FramesPerSecond, watch.Elapsed.TotalSeconds,
-            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), ownLevelComplaints, [.. screens.Order(StringComparer.Ordinal)]);
+            presses, restarts, wayOutTries, digest.ToString("x8", CultureInfo.InvariantCulture), ownLevelComplaints,
+            Sorted(screens), Sorted(forms), Sorted(deeds));
     }
 
     /// <summary>Picks one random thing to do, and says what it is.</summary>
     (string What, Action Act) Pick()
     {
+        if (AimedPress() is { } aimed)
+            return aimed;
+
         switch (dice.Next(1000))
         {
-            case < 420:
-                return PressAControl();
             case < 520:
+                return PressAControl();
+            case < 580:
                 {
                     var point = AnyPoint();
                     return ($"click at {point}", () => Press(() => host.Pointer.Click(point)));
                 }
-            case < 720:
+            case < 730:
                 {
                     var from = AnyPoint();
                     var to = dice.Next(4) == 0 ? AnyPoint() : from + Neighbour();
@@ -105,11 +113,24 @@ public sealed class Monkey(int seed)
                 }
             case < 740:
                 {
+                    // Both buttons held at once, where a test play takes the second as a finger of its own.
+                    var (first, second) = (AnyPoint(), AnyPoint());
+                    var firstUpFirst = dice.Next(2) == 0;
+                    return ($"hold both buttons at {first} and {second}", () => Press(() =>
+                    {
+                        host.Pointer.Down(first);
+                        host.Pointer.Down(second, PointerButton.Secondary);
+                        host.Pointer.Up(firstUpFirst ? PointerButton.Primary : PointerButton.Secondary);
+                        host.Pointer.Up(firstUpFirst ? PointerButton.Secondary : PointerButton.Primary);
+                    }));
+                }
+            case < 755:
+                {
                     var point = AnyPoint();
                     var notches = dice.Next(-3, 4);
                     return ($"wheel {notches} at {point}", () => host.Pointer.Wheel(point, notches));
                 }
-            case < 830:
+            case < 835:
                 {
                     var key = Keys[dice.Next(Keys.Length)];
                     var modifiers = dice.Next(6) == 0 ? KeyModifiers.Control : KeyModifiers.None;
@@ -120,10 +141,21 @@ public sealed class Monkey(int seed)
                     var text = new string((char)('a' + dice.Next(26)), dice.Next(1, 4));
                     return ($"type '{text}'", () => Press(() => host.Type(text)));
                 }
-            case < 950:
+            case < 945:
                 {
                     var wait = dice.Next(1, 90);
                     return ($"wait {wait} frames", () => host.Step(wait));
+                }
+            case < 950:
+                {
+                    // The desktop window can be given any size; the game fits its screen into it.
+                    var (width, height) = (dice.Next(300, 2800), dice.Next(300, 2800));
+                    return ($"resize the window to {width} x {height}", () =>
+                    {
+                        Screen.SetWindowSize(width, height);
+                        host.Step();
+                    }
+                    );
                 }
             case < 973:
                 {
@@ -169,6 +201,17 @@ public sealed class Monkey(int seed)
 
         var control = controls[dice.Next(controls.Count)];
         var point = control.Frame.ScreenBounds.Center;
+
+        // Some are pressed twice in a row, as an impatient player does, two frames apart.
+        if (dice.Next(8) == 0)
+        {
+            return ($"press '{control.Name}' twice at {point}", () => Press(() =>
+            {
+                host.Pointer.Click(point);
+                host.Pointer.Click(point);
+            }));
+        }
+
         return ($"press '{control.Name}' at {point}", () => Press(() => host.Pointer.Click(point)));
     }
 
@@ -240,7 +283,7 @@ public sealed class Monkey(int seed)
         frames += Clock.Frame >= before ? Clock.Frame - before : Clock.Frame;
         CheckLog();
         CheckStock();
-        screens.Add(Place());
+        Tally();
     }
 
     void Press(Action press)
