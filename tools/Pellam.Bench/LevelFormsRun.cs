@@ -28,7 +28,8 @@ sealed class LevelFormsRun
 
     void AfterFrame()
     {
-        frame++;
+        if (frame++ == 0)
+            Console.WriteLine(Figures.FirstFrame);
         if (frame == HomeSettlesAfter)
         {
             // As the level-info form's Play does it.
