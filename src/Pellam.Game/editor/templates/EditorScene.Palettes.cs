@@ -17,7 +17,7 @@ static partial class EditorScene
         (editor.elementsEditor, editor.spawnerEditor) = (buttons[0], buttons[1]);
         editor.elementsEditor.Clicked.Add(editor.OnSelectElementPanel);
         editor.spawnerEditor.Clicked.Add(editor.OnSelectSpawnerPanel);
-        return SidePanel("Palettes", Align.Left).WithChildren(
+        return ToolSidePanel("Palettes", Align.Left, SideWidth).WithChildren(
             modes.FromLeft(ToolPadding, 14),
             ElementsPanel(editor).Filling(0, 70, 0, 0).As(out editor.elementsPanel),
             SpawnerPanel(editor).Filling(0, 70, 0, 0).Inactive().As(out editor.spawnerPanel));

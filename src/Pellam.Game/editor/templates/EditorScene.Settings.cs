@@ -12,7 +12,7 @@ static partial class EditorScene
     static SceneObject Settings(LvEditorMgr editor)
     {
         var (level, server) = (LevelSettings(editor), ServerSettings(editor));
-        return SidePanel("Settings", Align.Right).WithChildren(
+        return ToolSidePanel("Settings", Align.Right, SideWidth).WithChildren(
             ToolTabs("TabCtrl", SideInner, out editor.TabCtrl, 0, ("Level", level), ("Server", server))
                 .FromLeft(ToolPadding, 14),
             level.Filling(ToolPadding, 68, ToolPadding, 0),

@@ -9,8 +9,8 @@ namespace Pellam.Templates;
 /// </summary>
 static partial class EditorScene
 {
-    const float BarHeight = 92;
-    const float StatusHeight = 42;
+    const float BarHeight = ToolBarHeight;
+    const float StatusHeight = ToolStatusHeight;
     const float SideWidth = 440;
     const float SideInner = SideWidth - 2 * ToolPadding;
     const float ToolbarHeight = 68;
@@ -150,16 +150,6 @@ static partial class EditorScene
             ]);
         editor.dialogs = dialogs.Transform;
         return dialogs.Raised(DialogOrder);
-    }
-
-    /// <summary>A panel along the left or the right of the screen, between the bar and the status line.</summary>
-    static SceneObject SidePanel(string name, Align side)
-    {
-        var isLeft = side == Align.Left;
-        var margins = new Insets(isLeft ? 0 : -SideWidth, BarHeight, isLeft ? -SideWidth : 0, StatusHeight);
-        return ToolFill(name, ToolTheme.Surface)
-            .Spanning(side.Fraction() with { Y = 0 }, side.Fraction() with { Y = 1 }, margins)
-            .WithChildren(ToolEdge(isLeft ? Align.Right : Align.Left));
     }
 
     /// <summary>A heading with buttons at its right.</summary>

@@ -13,6 +13,9 @@ public static partial class ToolKit
 
     public const float ToolPadding = 24;
 
+    /// <summary>The height of a tool's top bar, and of the status line along its bottom.</summary>
+    public const float ToolBarHeight = 92, ToolStatusHeight = 42;
+
     extension(SceneObject widget)
     {
         /// <summary>Puts the top left corner at a distance from that of the parent.</summary>
@@ -51,6 +54,16 @@ public static partial class ToolKit
     /// <summary>A plain rectangle, which stops the pointer.</summary>
     public static SceneObject ToolFill(string name, Color color, float width = 100, float height = 100) =>
         Box(name, width, height).With(new Image { Color = color });
+
+    /// <summary>A panel along the left or the right of the screen, between the bar and the status line.</summary>
+    public static SceneObject ToolSidePanel(string name, Align side, float width)
+    {
+        var isLeft = side == Align.Left;
+        var margins = new Insets(isLeft ? 0 : -width, ToolBarHeight, isLeft ? -width : 0, ToolStatusHeight);
+        return ToolFill(name, ToolTheme.Surface)
+            .Spanning(side.Fraction() with { Y = 0 }, side.Fraction() with { Y = 1 }, margins)
+            .WithChildren(ToolEdge(isLeft ? Align.Right : Align.Left));
+    }
 
     /// <summary>A thin line along one side of the parent.</summary>
     public static SceneObject ToolEdge(Align side)

@@ -1,30 +1,26 @@
 /// <summary>A button that shrinks its child "goTop" a little while it is pressed.</summary>
 public sealed class UIButtonScaleHelper : Button
 {
-    const float PressedScale = 0.98f;
-
     Transform? goTop;
 
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        ScaleTop(PressedScale);
+        PressedFace.Show(goTop, isPressed: true);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        ScaleTop(1);
+        PressedFace.Show(goTop, isPressed: false);
     }
 
-    protected override void OnCreate() => goTop = Transform.Find("goTop");
+    protected override void OnCreate() => goTop = Transform.Find(PressedFace.Name);
 
     // A button that is hidden while pressed never hears of the release.
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        ScaleTop(1);
+        PressedFace.Show(goTop, isPressed: false);
     }
-
-    void ScaleTop(float scale) => goTop.OrNone()?.LocalScale = new Vector3(scale);
 }

@@ -12,8 +12,8 @@ public static class AuthoringScene
     /// <summary>The scene's name, for the command line.</summary>
     public const string Name = "Authoring";
 
-    const float BarHeight = 92;
-    const float StatusHeight = 42;
+    const float BarHeight = ToolBarHeight;
+    const float StatusHeight = ToolStatusHeight;
     const float SideWidth = 380;
     const float SideInner = SideWidth - 2 * ToolPadding;
     const float StageMargin = 20;
@@ -69,7 +69,7 @@ public static class AuthoringScene
     }
 
     static SceneObject Colours(UIColorBookEditorForm form) =>
-        SidePanel("Colours", Align.Left).WithChildren(
+        ToolSidePanel("Colours", Align.Left, SideWidth).WithChildren(
             SectionHead(ToolHeading("Colours", SideInner - 100),
                 ToolButton("", 44, out form.btnMinus2, icon: "tool_minus").Named("Remove colour"),
                 ToolButton("", 44, out form.btnAdd2, icon: "tool_plus").Named("Add colour")).FromLeft(ToolPadding, 18),
@@ -78,7 +78,7 @@ public static class AuthoringScene
             Box("Templates").Inactive().WithChildren(ColourCell(out form.colorCellView).Owner));
 
     static SceneObject Children(UIColorBookEditorForm form) =>
-        SidePanel("Children", Align.Right).WithChildren(
+        ToolSidePanel("Children", Align.Right, SideWidth).WithChildren(
             SectionHead(ToolHeading("Children", SideInner - 100).As(out form.childHeading),
                 ToolButton("", 44, out form.btnMinus1, icon: "tool_minus").Named("Remove child"),
                 ToolButton("", 44, out form.btnAdd1, icon: "tool_plus").Named("Add child")).FromLeft(ToolPadding, 18),
@@ -135,16 +135,6 @@ public static class AuthoringScene
         slider = new Slider { Fill = fill.Frame, Handle = handle.Frame, LeastFillWidth = 8 };
         return ToolFill("Zoom", Color.Clear, SideInner, 36).With(slider).WithChildren(
             Panel("tool_panel_small", SideInner - 28, 8).Tinted(ToolTheme.Line).Untouchable().WithChildren(fill, handle));
-    }
-
-    /// <summary>A panel along the left or the right of the screen, between the bar and the status line.</summary>
-    static SceneObject SidePanel(string name, Align side)
-    {
-        var isLeft = side == Align.Left;
-        var margins = new Insets(isLeft ? 0 : -SideWidth, BarHeight, isLeft ? -SideWidth : 0, StatusHeight);
-        return ToolFill(name, ToolTheme.Surface)
-            .Spanning(side.Fraction() with { Y = 0 }, side.Fraction() with { Y = 1 }, margins)
-            .WithChildren(ToolEdge(isLeft ? Align.Right : Align.Left));
     }
 
     /// <summary>A heading with buttons at its right.</summary>

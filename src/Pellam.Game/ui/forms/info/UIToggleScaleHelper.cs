@@ -6,8 +6,6 @@ namespace Pellam;
 /// </summary>
 public sealed class UIToggleScaleHelper : Toggle, IHandlesClick
 {
-    const float PressedScale = 0.98f;
-
     public Transform? goTop { get; private set; }
 
     public PropId propId { get; private set; }
@@ -26,13 +24,13 @@ public sealed class UIToggleScaleHelper : Toggle, IHandlesClick
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
-        ScaleTop(PressedScale);
+        PressedFace.Show(goTop, isPressed: true);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
-        ScaleTop(1);
+        PressedFace.Show(goTop, isPressed: false);
     }
 
     public new void OnClicked(PointerEvent pointer)
@@ -46,8 +44,6 @@ public sealed class UIToggleScaleHelper : Toggle, IHandlesClick
     protected override void OnCreate()
     {
         base.OnCreate();
-        goTop = Transform.Find("goTop");
+        goTop = Transform.Find(PressedFace.Name);
     }
-
-    void ScaleTop(float scale) => goTop?.LocalScale = new Vector3(scale, scale, scale);
 }
