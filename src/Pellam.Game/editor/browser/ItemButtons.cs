@@ -53,7 +53,7 @@ public sealed class CopyLevel : ItemButton
 
     void Copy()
     {
-        var copy = LevelFiles.Duplicate(Item.Level);
+        var copy = LevelFiles.Duplicate(Item.Level, Editor.CatalogAsNew);
         Editor.LoadLevelObj(Item.Transform.Parent!, copy.Name);
         Editor.Tell($"Duplicated as {copy.Name}.");
     }
@@ -67,6 +67,7 @@ public sealed class DelLevel : ItemButton
     void Delete()
     {
         LevelFiles.Delete(Item.Level);
+        Editor.DeleteCatalog(Item.Level.Designer, Item.Level.Name);
         Editor.OnLevelRemoved(Item.Level);
         Editor.Tell($"Deleted {Item.Level.Name}.");
         Item.Owner.Destroy();

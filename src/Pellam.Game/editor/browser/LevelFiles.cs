@@ -11,13 +11,16 @@ static class LevelFiles
     }
 
     /// <summary>Copies a level to the first of name_copy, name_copy2 and so on that no file has.</summary>
-    public static LevelId Duplicate(LevelId level)
+    /// <param name="claim">Runs on the copy's name before anything is written under it.</param>
+    public static LevelId Duplicate(LevelId level, Action<LevelId> claim)
     {
         var copy = level with { Name = level.Name + "_copy" };
         for (var number = 2; copy.IsSafe && PathsOf(copy).Any(File.Exists); number++)
             copy = level with { Name = level.Name + "_copy" + number.AsText() };
         if (!copy.IsSafe)
             throw new EditRefusedException("The copy's name would be too long.");
+
+        claim(copy);
 
         foreach (var (source, target) in PathsOf(level).Zip(PathsOf(copy)).Where(pair => File.Exists(pair.First)))
             SafeFile.Write(target, File.ReadAllBytes(source));

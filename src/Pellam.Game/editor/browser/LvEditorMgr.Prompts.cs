@@ -38,7 +38,7 @@ public sealed partial class LvEditorMgr
         var (name, author) = (newFilePanel.TypedName, newFilePanel.inputs[1].Text.Trim());
         var objection = name is "" ? "Level name can not empty"
             : ObjectionTo(name) ?? (author is "" ? "Designer name can not empty" : null);
-        if (newFilePanel.CloseUnless(objection) && Attempt(() => Store.SaveRaw(Designer, name, "")))
+        if (newFilePanel.CloseUnless(objection) && Attempt(() => CreateEmptyLevel(new LevelId(Designer, name))))
             OpenFromBrowser(name, author);
     }
 
@@ -89,8 +89,11 @@ public sealed partial class LvEditorMgr
         if (ObjectionTo(newName) is { } objection)
             throw new EditRefusedException(objection);
 
+        // The name that the file takes is new to the server, and the old one no longer holds anything here.
         var renamed = level with { Name = newName };
+        CatalogAsNew(renamed);
         LevelFiles.Move(level, renamed);
+        DeleteCatalog(level.Designer, level.Name);
         if (level != OpenLevel)
             return;
 
@@ -98,6 +101,12 @@ public sealed partial class LvEditorMgr
         InputLevel.Choose(newName);
         OnLoadLeveInfo();
     });
+
+    void CreateEmptyLevel(LevelId level)
+    {
+        CatalogAsNew(level);
+        Store.SaveRaw(level.Designer, level.Name, "");
+    }
 
     static string? ObjectionTo(string levelName) =>
         !LevelNames.IsSafe(levelName) ? LevelNames.Rule : Store.Exists(Designer, levelName) ? NameTakenWarning : null;

@@ -32,6 +32,13 @@ public sealed class PortalEditManager
         return Lists;
     }
 
+    /// <summary>The portals that lack a partner, which a save turns into plain cells, by kind and position.</summary>
+    public List<string> LonePortals() =>
+    [
+        .. Lists.e.Skip(Lists.o.Count).Select(index => Describe("entrance", index)),
+        .. Lists.o.Skip(Lists.e.Count).Select(index => Describe("exit", index)),
+    ];
+
     public PortalData CopyLists() => new() { e = [.. Lists.e], o = [.. Lists.o] };
 
     /// <summary>Goes back to earlier lists, and gives their cells their settings again.</summary>
@@ -87,6 +94,9 @@ public sealed class PortalEditManager
         MakePlain(portals[position]);
         portals.RemoveAt(position);
     }
+
+    string Describe(string kind, int index) =>
+        FormattableString.Invariant($"the portal {kind} at row {_tc[index].row}, column {_tc[index].col}");
 
     void MakePlain(int index)
     {

@@ -26,6 +26,9 @@ public sealed partial class TouchCell : Component, IHandlesPointerDown, IHandles
         set => cellData.d = (int)value;
     }
 
+    /// <summary>Where the pointer was last seen on the grid during a stroke; none outside a stroke.</summary>
+    static Vector2? strokeAt;
+
     static LvEditorMgr Editor => LvEditorMgr.current;
 
     /// <summary>A hole takes only setting brushes, and only while their palette is the active one.</summary>
@@ -50,20 +53,33 @@ public sealed partial class TouchCell : Component, IHandlesPointerDown, IHandles
         else
         {
             LvEditorMgr.isDown = true;
+            strokeAt = pointer.Position;
             new ElementCommand(this).Excute([]);
         }
     }
 
-    public void OnPointerUp(PointerEvent pointer) => LvEditorMgr.isDown = false;
+    public void OnPointerUp(PointerEvent pointer) => (LvEditorMgr.isDown, strokeAt) = (false, null);
 
+    /// <summary>Paints this cell, and those that a quick drag crossed since the pointer was last seen on the grid.</summary>
     public void OnPointerEnter(PointerEvent pointer)
     {
         highlight.Active = true;
-        if (LvEditorMgr.isDown && TakesPaint)
-            new ElementCommand(this).Excute([]);
+        if (!LvEditorMgr.isDown)
+            return;
+
+        var crossed = strokeAt is { } from ? CellsAlong(from, pointer.Position) : [];
+        strokeAt = pointer.Position;
+        foreach (var cell in crossed.Append(this).Distinct().Where(cell => cell.TakesPaint))
+            new ElementCommand(cell).Excute([]);
     }
 
-    public void OnPointerExit(PointerEvent pointer) => highlight.Active = false;
+    /// <summary>A pointer that leaves the grid may come back anywhere: what lies between was not crossed.</summary>
+    public void OnPointerExit(PointerEvent pointer)
+    {
+        highlight.Active = false;
+        if (!Transform.Parent!.Owner.Frame.ScreenBounds.Contains(pointer.Position))
+            strokeAt = null;
+    }
 
     void IHandlesHover.OnPointerEntered(PointerEvent pointer) => OnPointerEnter(pointer);
 
@@ -128,4 +144,22 @@ public sealed partial class TouchCell : Component, IHandlesPointerDown, IHandles
     }
 
     protected override void OnDisabled() => highlight.Active = false;
+
+    /// <summary>The cells that a straight move crosses, in the order it crosses them, between its first and its last.</summary>
+    static List<TouchCell> CellsAlong(Vector2 from, Vector2 to)
+    {
+        var cells = Editor.cells.Cast<TouchCell>().ToList();
+        var size = cells[0].Owner.Frame.ScreenBounds.Size;
+        var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / (MathF.Min(size.X, size.Y) / 8));
+        List<TouchCell> crossed = [.. cells.Where(cell => cell.Owner.Frame.ScreenBounds.Contains(from))];
+        var start = crossed.Count;
+        for (var step = 1; step < steps; step++)
+        {
+            var point = Vector2.Lerp(from, to, step / (float)steps);
+            if (cells.Find(cell => cell.Owner.Frame.ScreenBounds.Contains(point)) is { } cell && !crossed.Contains(cell))
+                crossed.Add(cell);
+        }
+
+        return crossed[start..];
+    }
 }

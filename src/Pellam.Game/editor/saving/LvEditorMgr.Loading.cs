@@ -39,6 +39,18 @@ public sealed partial class LvEditorMgr
             Warn(NoFileMessage);
     }
 
+    /// <summary>Reads the chosen level again. Strokes that were not saved go with it, which undo can't bring back.</summary>
+    public void OnReloadButtonClick()
+    {
+        if (HasUnsavedChanges)
+            ConfirmationDialog.Ask(
+                $"Reload {OpenLevel} and lose the changes that are not saved?",
+                negative: ("Yes", OnLoadButtonClick),
+                positive: ("Cancel", null));
+        else
+            OnLoadButtonClick();
+    }
+
     /// <summary>Opens the chosen level; one without a file starts empty.</summary>
     public void Load()
     {
@@ -115,12 +127,13 @@ public sealed partial class LvEditorMgr
 
     /// <summary>Reads a file into a document. One that can't be edited leaves the document empty.</summary>
     /// <returns>What is wrong with the file, if anything.</returns>
-    static string? ReadInto(EditorMapData document, LevelId level)
+    /// <param name="text">What to read in place of the file.</param>
+    static string? ReadInto(EditorMapData document, LevelId level, string? text = null)
     {
         document.Clear();
         try
         {
-            var text = TextOf(level) ?? "";
+            text ??= TextOf(level) ?? "";
             if (EditableLevel.FindFault(text) is { } fault)
                 return fault;
 
@@ -144,13 +157,16 @@ public sealed partial class LvEditorMgr
         pointDatas.Clear();
         (OpenLevel, currentAuthor) = (level, "");
 
-        fileFault = ReadInto(editorMapData, level);
+        // A level played without a designer lives only in the test play, and comes back from it as it was.
+        var played = playedUnsaved is { } unsaved && unsaved.Level == level ? unsaved : default;
+        playedUnsaved = null;
+        fileFault = ReadInto(editorMapData, level, played.Text);
         var first = editorMapData.GetCurrentLevelSaveData();
         Load(first);
         InitialColorRateManager.InitRandomDic(first.cr);
         RandomColor.SetSilently(InitialColorRateManager.Active);
         OnLoadLeveInfo();
-        savedDraft = editorMapData.DraftText(GridRoot);
+        savedDraft = played.Text is null ? editorMapData.DraftText(GridRoot) : played.SavedDraft;
         if (fileFault is not null)
             Warn(faultText.Text = Unreadable(level, fileFault));
     }

@@ -2,21 +2,27 @@
 public sealed partial class LvEditorMgr
 {
     public const string TestSceneName = "TestGameSceneTest";
+    const string SavedMessage = "Save success!";
 
     /// <summary>What the editor showed when the open level was last loaded or saved.</summary>
     string? savedDraft;
 
     bool needsReview;
 
+    /// <summary>A level that was played without a designer, and so has no file to be read from on the way back.</summary>
+    static (LevelId Level, string? Text, string? SavedDraft)? playedUnsaved;
+
     public bool HasUnsavedChanges => savedDraft is not null && fileFault is null && TryDraft(out _) != savedDraft;
 
     public void OnSaveButtonClick()
     {
+        var lone = PortalEditManager.Instace.LonePortals();
         if (!TrySave())
             return;
 
         SaveScreenShot();
-        Tell("Save success!");
+        Tell(lone.Count == 0 ? SavedMessage : $"{SavedMessage} {Capitalised(Listed(lone))} had no partner and "
+            + (lone.Count == 1 ? "is a plain cell now." : "are plain cells now."));
     }
 
     /// <summary>Writes a document as the open level if its text has changed, and marks the level for the next push.</summary>
@@ -30,8 +36,9 @@ public sealed partial class LvEditorMgr
         if ((fileFault ?? EditableLevel.FindFault(stored ?? "")) is { } fault)
             throw new EditRefusedException(Unreadable(OpenLevel, fault));
 
-        // The mark goes first: a changed file without it would be replaced by the next pull.
-        var entry = GetCatalog(designer, name) ?? new LevelCatalogItem { sha = LevelCatalogItem.NoRevision };
+        // The mark goes first: a changed file without it would be replaced by the next pull. An entry left over
+        // from a file that is gone describes a level that this one is not.
+        var entry = (stored is null ? null : GetCatalog(designer, name)) ?? NewEntry(modified: true);
         entry.modified = true;
         SaveCatalog(designer, name, entry);
         Store.SaveRaw(designer, name, text);
@@ -58,6 +65,7 @@ public sealed partial class LvEditorMgr
             throw new EditRefusedException(refusal);
 
         Store.Save(editorMapData, Store.TestPlayPath);
+        playedUnsaved = OpenLevel.IsSafe ? null : (OpenLevel, LevelJson.Write(editorMapData.GetLevelSaveDatas()), savedDraft);
         DontDestroy.firstEnterEditor = false;
         Screen.Orientation = ScreenOrientation.Portrait;
         Scenes.Replace(TestSceneName);
@@ -88,6 +96,15 @@ public sealed partial class LvEditorMgr
         needsReview = true;
     }
 
+    static string Listed(List<string> parts) => string.Join(" and ", parts);
+
+    static string Capitalised(string text) => text is "" ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+    static string? PortalWarning() => PortalEditManager.Instace.LonePortals() is { Count: > 0 } lone
+        ? $"{Listed(lone)} {(lone.Count == 1 ? "has" : "have")} no partner: a save makes "
+            + (lone.Count == 1 ? "it a plain cell" : "them plain cells")
+        : null;
+
     IEnumerator<Wait> Capture(string path)
     {
         yield return Wait.EndOfFrame;
@@ -115,7 +132,11 @@ public sealed partial class LvEditorMgr
         var draft = TryDraft(out var refusal);
         var isUnsaved = draft != savedDraft && fileFault is null;
         var fileState = isUnsaved ? "Unsaved changes" : HasFile(OpenLevel) ? "Saved" : "No file yet";
-        status.ShowReview(fileFault ?? refusal ?? LevelCheck.FindFault(draft), fileState, isUnsaved);
+        status.ShowReview(fileFault ?? refusal ?? LevelCheck.FindFault(draft) ?? PortalWarning(), fileState, isUnsaved);
+
+        // Word of the last save must not stand beside changes that came after it.
+        if (isUnsaved && status.message.Text.StartsWith(SavedMessage, StringComparison.Ordinal))
+            status.Withdraw();
 
         var isNewSubMap = editorMapData.GetLevelMapBySubMap(editorMapData.SubMapIndex) is null;
         subMapCountText.Text = $"{editorMapData.Count() + (isNewSubMap ? 1 : 0)} in all";

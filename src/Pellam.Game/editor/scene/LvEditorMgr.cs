@@ -32,8 +32,8 @@ public sealed partial class LvEditorMgr : Component
     SceneObject? typingInto;
 
     static LvEditorMgr() =>
-        PerRun.Reset(() => (current, isDown, targetMode, currentActiveConf) =
-            (null!, false, false, gameConfEnumsFileEnum.common));
+        PerRun.Reset(() => (current, isDown, targetMode, currentActiveConf, playedUnsaved) =
+            (null!, false, false, gameConfEnumsFileEnum.common, null));
 
     public LvEditorMgr() => _fsm = new StateMachine<LvEditorState>(this);
 

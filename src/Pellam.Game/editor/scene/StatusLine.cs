@@ -19,6 +19,9 @@ public sealed class StatusLine : Component
         Flash(ToolTheme.Accent);
     }
 
+    /// <summary>Takes back the last message, which no longer holds.</summary>
+    public void Withdraw() => message.Text = "";
+
     public void MarkAsFailure() => Flash(ToolTheme.Danger);
 
     /// <param name="fault">What keeps the level from being played; none for a sound one.</param>

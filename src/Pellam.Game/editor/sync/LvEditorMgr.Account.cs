@@ -58,9 +58,17 @@ public sealed partial class LvEditorMgr
 
     public void DeleteCatalog(string designer, string level)
     {
-        if (levelCatalog.GetValueOrDefault(designer)?.Remove(level) is not null)
+        if (levelCatalog.GetValueOrDefault(designer)?.Remove(level) is true)
             Store.SaveCatalog(levelCatalog);
     }
+
+    /// <summary>
+    /// Marks a name that is about to hold a file the server has never had, such as a copy or a level under a new
+    /// name. Whatever the name described before is no longer on this machine.
+    /// </summary>
+    public void CatalogAsNew(LevelId level) => SaveCatalog(level.Designer, level.Name, NewEntry(modified: true));
+
+    static LevelCatalogItem NewEntry(bool modified) => new() { sha = LevelCatalogItem.NoRevision, modified = modified };
 
     static LevelCatalog? TryLoadCatalog()
     {

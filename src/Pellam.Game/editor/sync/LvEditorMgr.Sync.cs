@@ -18,14 +18,24 @@ public sealed partial class LvEditorMgr
 
     public void OnPullButtonClick() => WithOpenLevel(Pull);
 
+    /// <summary>
+    /// Saves what the designer changed and pushes the open level. A level whose file is gone, such as one deleted
+    /// in the browser, is not written again from the grid: that would send an empty level in its place.
+    /// </summary>
     public void OnPushButtonClick()
     {
-        if (!TrySave())
+        if (!OpenLevel.IsSafe)
+            Warn(NoDesignerMessage);
+        else if (fileFault is not null)
+            Warn(Unreadable(OpenLevel, fileFault));
+        else if (!TrySaveChanges())
             return;
-
-        if (account is not "" && GetCatalog(OpenLevel.Designer, OpenLevel.Name) is not { modified: true })
+        else if (!HasFile(OpenLevel))
+            Warn(NoFileMessage);
+        else if (account is not "" && PushedEntry(OpenLevel) is null)
             Tell($"{OpenLevel} has no changes to push.");
-        WithOpenLevel((designer, level) => Push(designer, level, noCommit: false));
+        else
+            StartRoutine(Push(OpenLevel.Designer, OpenLevel.Name, noCommit: false));
     }
 
     public void OnDeleteButtonClick() => WithOpenLevel(Delete);
@@ -72,7 +82,7 @@ public sealed partial class LvEditorMgr
     public IEnumerator<Wait> Push(string designer, string level, bool noCommit)
     {
         var id = new LevelId(designer, level);
-        if (!HasAccount() || GetCatalog(designer, level) is not { modified: true } entry)
+        if (!HasAccount() || PushedEntry(id) is not { } entry)
             yield break;
         if (!TryReadText(id, out var text) || text is null)
             yield break;
@@ -125,6 +135,12 @@ public sealed partial class LvEditorMgr
 
     /// <summary>A file that the catalogue doesn't know, such as a copy, has never been on the server.</summary>
     bool HasLocalChanges(LevelId level) => GetCatalog(level.Designer, level.Name)?.modified ?? HasFile(level);
+
+    /// <summary>The entry of a level whose file holds what the server lacks; none when there is nothing to send.</summary>
+    LevelCatalogItem? PushedEntry(LevelId level) =>
+        !HasFile(level) ? null
+        : GetCatalog(level.Designer, level.Name) is { } entry ? (entry.modified ? entry : null)
+        : NewEntry(modified: true);
 
     bool HasChangedSince(LevelId level, string? text) =>
         TextOf(level) != text || (level == OpenLevel && HasUnsavedChanges);

@@ -22,7 +22,7 @@ public sealed partial class LvEditorMgr
 
     public void OnPushAllButtonClick()
     {
-        if (!OpenLevel.IsSafe || fileFault is not null || TrySave())
+        if (!OpenLevel.IsSafe || TrySaveChanges())
             StartRoutine(PushAll());
     }
 
@@ -50,11 +50,15 @@ public sealed partial class LvEditorMgr
         }
     }
 
+    /// <summary>
+    /// Saves the open level when the designer has changed it, and sends it when the server lacks what its file holds.
+    /// A level whose file was deleted, here or on the server, is sent again only once the designer changes it.
+    /// </summary>
     public IEnumerator<Wait> LoopUpload()
     {
         while (true)
         {
-            if (!IsMidEdit && TrySave())
+            if (OpenLevel.IsSafe && !IsMidEdit && TrySaveChanges())
                 yield return Wait.For(Push(OpenLevel.Designer, OpenLevel.Name, noCommit: true));
             yield return Wait.Seconds(UPLOAD_INTERVAL);
         }

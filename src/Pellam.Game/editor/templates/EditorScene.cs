@@ -54,7 +54,7 @@ static partial class EditorScene
                 ToolButton("Undo", 106, editor.OnUndoButtonClick, icon: "tool_undo").As(out editor.undoButton),
                 ToolButton("Redo", 106, editor.OnRedoButtonClick, icon: "tool_redo").As(out editor.redoButton),
                 Divider(),
-                ToolButton("Reload", 92, editor.OnLoadButtonClick),
+                ToolButton("Reload", 92, editor.OnReloadButtonClick),
                 ToolButton("Save", 104, editor.OnSaveButtonClick, icon: "tool_save"),
                 ToolButton("Play", 104, editor.OnPlayButtonClick, ToolLook.Primary, "tool_play"),
                 Divider(),

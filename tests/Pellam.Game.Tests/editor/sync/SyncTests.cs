@@ -253,6 +253,123 @@ public sealed class SyncTests : IDisposable
         Assert.False(Editor.toggleDown.IsOn || Editor.toggleUp.IsOn);
     }
 
+    [Fact]
+    public void A_level_renamed_onto_the_name_of_a_deleted_one_is_asked_about_before_a_pull_replaces_or_removes_it()
+    {
+        server.Answer = request => request.Path.StartsWith("/sync/list/", StringComparison.Ordinal)
+            ? ServerReply.Ok("{\"mira\": {}}")
+            : Fetched("g", 2, Theirs);
+        host.Click("Close");
+        host.Click("Browse");
+        host.OpenLevel("mine");
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 1);
+        host.Click("Save");
+        var painted = EditorHost.Stored("mira", "mine");
+        host.Click("Browse");
+        OnItem<DelLevel>("gone");
+        host.Click("Yes");
+        OnItem<ReNameView>("mine");
+        host.Answer(("RenameInput", "gone"));
+        CloseBrowser();
+
+        Press("Pull");
+        Assert.Equal("mira/gone", Editor.PullConfirmLevel.Text);
+        Press("Skip");
+        host.Click("Server");
+        Press("Pull all");
+        Assert.Equal("mira/synced", Editor.PullConfirmLevel.Text);
+        Press("Skip");
+        Assert.Equal("mira/gone", Editor.PullConfirmLevel.Text);
+        Press("Skip");
+
+        Assert.Equal(painted, EditorHost.Stored("mira", "gone"));
+        Assert.Equal(("0", true), (Entry("gone")!.sha, Entry("gone")!.modified));
+        Assert.Null(Entry("mine"));
+        Assert.DoesNotContain(server.Requests, request => request.Path.Contains("/gone/", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_copy_and_a_renamed_level_are_new_and_reach_the_server_by_push_and_by_the_automatic_upload()
+    {
+        server.Answer = _ => Fetched("n", 1, null);
+        host.Click("Close");
+        host.Click("Browse");
+        OnItem<CopyLevel>("mine");
+        host.Click("Yes");
+        host.OpenLevel("mine_copy");
+        Press("Push");
+
+        var file = "/sync/file/mira/" + Password + "/mira/";
+        Assert.Equal(("POST", file + "mine_copy/0"), (server.Requests[0].Method, server.Requests[0].Path));
+        Assert.Equal(Level, JsonConvert.DeserializeAnonymousType(server.Requests[0].Text, new { level = "" })!.level);
+        Assert.Equal(("n", 1u, false), (Entry("mine_copy")!.sha, Entry("mine_copy")!.sn, Entry("mine_copy")!.modified));
+        Assert.Equal("Pushed mira/mine_copy.", EditorHost.Message);
+
+        host.Click("Browse");
+        OnItem<ReNameView>("mine_copy");
+        host.Answer(("RenameInput", "moved"));
+        CloseBrowser();
+        host.Click("Server");
+        host.Click("Save and push every 3 seconds");
+        Settle();
+
+        Assert.Equal(("POST", file + "moved"), (server.Requests[^1].Method, server.Requests[^1].Path));
+        Assert.Equal((null, false), (Entry("mine_copy"), Entry("moved")!.modified));
+    }
+
+    [Theory]
+    [InlineData("here")]
+    [InlineData("on the server")]
+    public void The_automatic_upload_sends_a_deleted_level_again_only_once_the_designer_changes_it(string deleted)
+    {
+        server.Answer = request => request.Method == "DELETE" ? ServerReply.Ok() : Fetched("u", 8, null);
+        host.Click("Close");
+        host.Click("Server");
+        host.Click("Save and push every 3 seconds");
+        Settle();
+        if (deleted == "here")
+        {
+            host.Click("Browse");
+            OnItem<DelLevel>("synced");
+            host.Click("Yes");
+            CloseBrowser();
+        }
+        else
+        {
+            host.Click("Delete on the server");
+            Press("Yes");
+        }
+
+        var sent = server.Requests.Count;
+        host.RunFor(2 * LvEditorMgr.UPLOAD_INTERVAL + 0.5);
+        Settle();
+        Assert.Equal(sent, server.Requests.Count);
+        Assert.Null(EditorHost.Stored("mira", "synced"));
+
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 1);
+        host.RunFor(LvEditorMgr.UPLOAD_INTERVAL + 0.5);
+        Settle();
+
+        var pushed = LevelJson.ReadLevel(JsonConvert.DeserializeAnonymousType(server.Requests[^1].Text, new { level = "" })!.level)[0];
+        Assert.Equal("/sync/file/mira/" + Password + "/mira/synced", server.Requests[^1].Path);
+        Assert.Equal(ElementId.Green, pushed.c[1].e[(int)Layer.Mid]);
+        // The grid of a level deleted here is empty; one deleted on the server stays on the grid as it was.
+        Assert.Equal(deleted == "here" ? [] : [ElementId.Red], pushed.c[0].e.Values);
+    }
+
+    LevelItem ItemOf(string level) =>
+        Editor.levelList.Content.Owner.GetAllInTree<LevelItem>().Single(item => item.Level.Name == level);
+
+    void OnItem<T>(string level) where T : Component => host.Click(ItemOf(level).Owner.GetAllInTree<T>().Single());
+
+    void CloseBrowser()
+    {
+        while (Editor.NamePanel.Active || Editor.LevelPanel.Active)
+            host.Click("Close");
+    }
+
     /// <summary>A credential store that lasts for the test.</summary>
     internal sealed class RunVault : ICredentialVault
     {
