@@ -100,11 +100,6 @@ public sealed partial class LvEditorMgr
 
     static string Capitalised(string text) => text is "" ? text : char.ToUpperInvariant(text[0]) + text[1..];
 
-    static string? PortalWarning() => PortalEditManager.Instace.LonePortals() is { Count: > 0 } lone
-        ? $"{Listed(lone)} {(lone.Count == 1 ? "has" : "have")} no partner: a save makes "
-            + (lone.Count == 1 ? "it a plain cell" : "them plain cells")
-        : null;
-
     IEnumerator<Wait> Capture(string path)
     {
         yield return Wait.EndOfFrame;
@@ -132,7 +127,7 @@ public sealed partial class LvEditorMgr
         var draft = TryDraft(out var refusal);
         var isUnsaved = draft != savedDraft && fileFault is null;
         var fileState = isUnsaved ? "Unsaved changes" : HasFile(OpenLevel) ? "Saved" : "No file yet";
-        status.ShowReview(fileFault ?? refusal ?? LevelCheck.FindFault(draft) ?? PortalWarning(), fileState, isUnsaved);
+        status.ShowReview(fileFault ?? refusal ?? LevelCheck.FindFault(draft), fileState, isUnsaved);
 
         // Word of the last save must not stand beside changes that came after it.
         if (isUnsaved && status.message.Text.StartsWith(SavedMessage, StringComparison.Ordinal))

@@ -52,6 +52,21 @@ public sealed class ObjectivePanelTests : IDisposable
     }
 
     [Fact]
+    public void An_objective_that_the_list_shows_nowhere_still_counts_towards_the_five()
+    {
+        // A box whose count is not the grid's has neither a switched-on row nor an extra row.
+        TypeCount(ElementId.ChalkBox, "2");
+        host.Click("Choose");
+        Assert.False(StatisticsRows.Single(row => row.ElementId == ElementId.ChalkBox).toggle!.IsOn);
+        Assert.Empty(Objectives.ExtraRows);
+
+        host.Click(StatisticsRows.Single(row => row.ElementId == ElementId.Green).toggle!);
+
+        Assert.False(StatisticsRows.Single(row => row.ElementId == ElementId.Green).toggle!.IsOn);
+        Assert.Equal("A level takes at most 5 objectives.", EditorHost.Message);
+    }
+
+    [Fact]
     public void Objectives_that_are_the_grids_counts_follow_the_grid_and_a_typed_count_stands()
     {
         host.Brush("Pieces", "Red");

@@ -23,6 +23,31 @@ public sealed class PaintingTests : IDisposable
     static LvEditorMgr Editor => EditorHost.Editor;
 
     [Fact]
+    public void A_quick_drag_paints_every_cell_that_it_crosses_and_each_is_undone_on_its_own()
+    {
+        host.Brush("Pieces", "Blue");
+        host.Pointer.Down(CentreOf(0, 0));
+        host.Pointer.MoveTo(CentreOf(0, 8));
+        host.Pointer.MoveTo(CentreOf(3, 8));
+        host.Pointer.Up();
+
+        var stroke = Enumerable.Range(0, 9).Select(col => (0, col)).Concat([(1, 8), (2, 8), (3, 8)]).ToList();
+        Assert.Equal(stroke, BlueCells());
+        for (var undone = 1; undone <= stroke.Count; undone++)
+        {
+            host.Click("Undo");
+            Assert.Equal(stroke[..^undone], BlueCells());
+        }
+
+        static List<(int, int)> BlueCells() => [.. Editor.cells.Cast<TouchCell>()
+            .Where(cell => cell.cellData.e.GetValueOrDefault((int)Layer.Mid) == ElementId.Blue)
+            .Select(cell => (cell.row, cell.col))
+            .OrderBy(cell => cell.row).ThenBy(cell => cell.col)];
+
+        static Vector2 CentreOf(int row, int col) => EditorHost.Cell(row, col).Owner.Frame.ScreenBounds.Center;
+    }
+
+    [Fact]
     public void Undo_puts_back_all_that_a_hole_took_and_leaves_the_level_as_it_was()
     {
         host.Brush("Cells", "Hole");

@@ -170,4 +170,62 @@ public sealed class SavingTests
         Assert.NotNull(LvEditorMgr.current);
         Assert.Null(Scenes.Find<TestPoint>());
     }
+
+    [Fact]
+    public void A_level_played_without_a_designer_is_on_the_grid_again_after_back()
+    {
+        using var host = Open("", "");
+        host.Brush("Pieces", "Random piece");
+        for (var row = 0; row < LvEditorMgr.MAX_ROW; row++)
+            host.DragAlongRow(row, 0, LvEditorMgr.MAX_COL - 1);
+        var painted = Pieces();
+
+        host.Click("Play");
+        host.Step(2);
+        host.Click("Back");
+        host.Step(2);
+
+        Assert.NotNull(LvEditorMgr.current);
+        Assert.Equal(painted, Pieces());
+        Assert.True(EditorHost.Editor.HasUnsavedChanges);
+        Assert.DoesNotContain(0, painted);
+
+        static List<int> Pieces() => EditorHost.Editor.cells.Cast<TouchCell>()
+            .Select(cell => cell.cellData.e.GetValueOrDefault((int)Layer.Mid)).ToList();
+    }
+
+    [Fact]
+    public void A_save_names_the_portal_that_it_made_a_plain_cell_and_its_word_goes_once_the_level_changes()
+    {
+        using var host = Open("mira", "plain", lay: () => EditorHost.Lay("mira", "plain", Plain));
+        var status = EditorHost.Editor.status;
+        host.Brush("Cells", "Portal entrance");
+        host.Paint(1, 1);
+        Assert.Equal("The portals are unpaired (1 in, 0 out).", status.verdict.Text);
+
+        host.Click("Save");
+        Assert.Equal("Save success! The portal entrance at row 1, column 1 had no partner and is a plain cell now.", EditorHost.Message);
+        Assert.Equal(((int)CellDirection.Down, "Level is valid"), (LevelJson.ReadLevel(EditorHost.Stored("mira", "plain")!)[0].c[10].d, status.verdict.Text));
+
+        host.Brush("Pieces", "Blue");
+        host.Paint(0, 0);
+        Assert.Equal(("", "Unsaved changes"), (EditorHost.Message, status.saveState.Text));
+    }
+
+    [Fact]
+    public void Reload_asks_before_it_gives_up_strokes_that_are_not_saved()
+    {
+        using var host = Open("mira", "plain", lay: () => EditorHost.Lay("mira", "plain", Plain));
+        host.Brush("Pieces", "Blue");
+        host.Paint(0, 0);
+
+        host.Click("Reload");
+        Assert.Contains("Reload mira/plain and lose the changes that are not saved?", Visible.Texts);
+        host.Click("Cancel");
+        Assert.Equal((ElementId.Blue, true), (EditorHost.Cell(0, 0).cellData.e[(int)Layer.Mid], EditorHost.Editor.HasUnsavedChanges));
+
+        host.Click("Reload");
+        host.Click("Yes");
+        Assert.Equal((ElementId.Red, false), (EditorHost.Cell(0, 0).cellData.e[(int)Layer.Mid], EditorHost.Editor.HasUnsavedChanges));
+    }
 }

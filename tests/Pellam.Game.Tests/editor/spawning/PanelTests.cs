@@ -111,6 +111,21 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void Add_on_the_colour_weights_gives_back_the_next_colour_which_an_empty_row_could_never_name()
+    {
+        var list = EditorHost.Editor.colorRateManager.list;
+        var colours = list.Rows.Select(row => row.id).ToList();
+        host.Click(list.btnReduce);
+        host.Click(list.btnReduce);
+        host.Click(list.btnAdd);
+
+        Assert.Equal(colours[..^1], list.Rows.Select(row => row.id));
+        Assert.Equal(InitialColorRateManager.DefaultWeight.AsText(), ((SpawnElementData)list.Rows[^1]).input.Text);
+        host.Click("Save");
+        Assert.Equal(colours[..^1], LevelJson.ReadLevel(EditorHost.Stored("mira", "lv")!)[0].cr!.e.Keys);
+    }
+
+    [Fact]
     public void A_special_without_an_element_is_refused()
     {
         host.Click(EditorHost.Editor.spawnerEditor);
