@@ -166,6 +166,8 @@ public sealed partial class LvEditorMgr
     {
         if (HasChangedSince(level, textAsked))
             throw new EditRefusedException("It was changed here meanwhile, and those changes are kept.");
+        if (reply.level is null && textAsked is null)
+            throw new EditRefusedException("The level server sent no level, and there is none here.");
 
         Take(level, reply);
         Tell(reply.level is null ? $"{level} is up to date." : $"Pulled {level}.");

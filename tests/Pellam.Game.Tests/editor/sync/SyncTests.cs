@@ -85,6 +85,18 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_pull_that_brings_nothing_for_a_level_without_a_file_does_not_call_it_up_to_date()
+    {
+        server.Script(Fetched("abc", 4, null));
+        host.Click("Close");
+        host.Fill(Editor.InputLevel.Require<InputField>(), "fresh");
+        Press("Pull");
+
+        Assert.Equal("Pull of mira/fresh failed. The level server sent no level, and there is none here.", EditorHost.Message);
+        Assert.Null(Entry("fresh"));
+    }
+
+    [Fact]
     public void A_changed_level_is_pulled_only_after_the_designer_discards_the_changes()
     {
         host.Click("Close");
@@ -161,10 +173,12 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(["mira"], Directory.GetDirectories(EditorHost.Root).Select(Path.GetFileName));
     }
 
-    [Fact]
-    public void A_pulled_text_that_does_not_parse_leaves_the_local_file()
+    [Theory]
+    [InlineData("[{\"c\": [")]
+    [InlineData("[{\"c\": [{\"r\": 11, \"c\": 0, \"d\": 1, \"e\": {}}]}]")]
+    public void A_pulled_text_that_the_editor_cannot_hold_leaves_the_local_file(string pulled)
     {
-        server.Script(Fetched("abc", 4, "[{\"c\": ["));
+        server.Script(Fetched("abc", 4, pulled));
         host.Click("Close");
         host.Fill(Editor.InputLevel.Require<InputField>(), "mine");
         Press("Pull");
