@@ -31,12 +31,17 @@ public sealed class UserInputField : InputFieldExtension
 
     /// <summary>
     /// Opens the new designer's level of the current name. Were the grid kept, the next save would write it over that
-    /// level.
+    /// level. Only work that was painted without a designer, and so has nowhere to be saved, goes with the designer.
     /// </summary>
     public override void onEditEnd(string text)
     {
         var name = LevelNames.FromTyped(text);
-        if (name != currentUserName && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafeDesigner))
+        var carried = name == currentUserName ? false : LvEditorMgr.current.CarryUnsavedTo(name);
+        if (carried is true)
+        {
+            Choose(name);
+        }
+        else if (carried is null && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafeDesigner))
         {
             Choose(name);
             LvEditorMgr.current.Load();

@@ -121,6 +121,28 @@ public sealed partial class LvEditorMgr
         return false;
     }
 
+    /// <summary>
+    /// Gives work that was painted without a designer to the first designer chosen, as their level of the same name,
+    /// unless they have one already.
+    /// </summary>
+    /// <returns>Whether the grid went to the designer; none when there is no such work.</returns>
+    public bool? CarryUnsavedTo(string designer)
+    {
+        if (OpenLevel.Designer is not "" || !LevelNames.IsSafeDesigner(designer) || !HasUnsavedChanges)
+            return null;
+
+        var level = OpenLevel with { Designer = designer };
+        if (HasFile(level))
+        {
+            Warn($"{level} exists already: give this level another name before you choose {designer}.");
+            return false;
+        }
+
+        OpenLevel = level;
+        OnLoadLeveInfo();
+        return true;
+    }
+
     static bool HasFile(LevelId level) => level.IsSafe && Store.Exists(level.Designer, level.Name);
 
     static string? TextOf(LevelId level) => level.IsSafe ? Store.LoadRaw(level.Designer, level.Name) : null;

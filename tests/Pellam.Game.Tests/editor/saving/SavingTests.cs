@@ -172,7 +172,7 @@ public sealed class SavingTests
     }
 
     [Fact]
-    public void A_level_played_without_a_designer_is_on_the_grid_again_after_back()
+    public void A_level_played_without_a_designer_is_on_the_grid_again_after_back_and_goes_to_the_designer_chosen_next()
     {
         using var host = Open("", "");
         host.Brush("Pieces", "Random piece");
@@ -189,6 +189,11 @@ public sealed class SavingTests
         Assert.Equal(painted, Pieces());
         Assert.True(EditorHost.Editor.HasUnsavedChanges);
         Assert.DoesNotContain(0, painted);
+
+        // Such work can be saved only once a designer is chosen, who takes it.
+        host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "mira");
+        host.Click("Save");
+        Assert.Equal(painted, LevelJson.ReadLevel(EditorHost.Stored("mira", "lv_1")!)[0].c.ConvertAll(cell => cell.e[(int)Layer.Mid]));
 
         static List<int> Pieces() => EditorHost.Editor.cells.Cast<TouchCell>()
             .Select(cell => cell.cellData.e.GetValueOrDefault((int)Layer.Mid)).ToList();
