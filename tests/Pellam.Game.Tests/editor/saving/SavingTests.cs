@@ -190,7 +190,12 @@ public sealed class SavingTests
         Assert.True(EditorHost.Editor.HasUnsavedChanges);
         Assert.DoesNotContain(0, painted);
 
-        // Such work can be saved only once a designer is chosen, who takes it.
+        // Such work can be saved only once a designer is chosen, who takes it unless they have a level of its name.
+        EditorHost.Lay("ben", "lv_1", Plain);
+        host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "ben");
+        Assert.Equal("ben/lv_1 exists already: give this level another name before you choose ben.", EditorHost.Message);
+        Assert.Equal(painted, Pieces());
+        Assert.Equal((Plain, ""), (EditorHost.Stored("ben", "lv_1"), UserInputField.currentUserName));
         host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "mira");
         host.Click("Save");
         Assert.Equal(painted, LevelJson.ReadLevel(EditorHost.Stored("mira", "lv_1")!)[0].c.ConvertAll(cell => cell.e[(int)Layer.Mid]));
