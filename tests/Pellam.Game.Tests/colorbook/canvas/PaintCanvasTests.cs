@@ -144,6 +144,8 @@ public sealed class PaintCanvasTests : IDisposable
         host.Step();
 
         host.ExpectError("can't be shown");
+        if (!isThere)
+            host.ExpectError($"'{PicturePaths.MaskFolder}meadow_fox.png' could not be loaded");
         Assert.Contains("This picture can't be opened", Visible.Texts);
 
         // The regions were never counted, so there is nothing that share could paint yet: it waits.
