@@ -18,6 +18,7 @@ sealed class PictureFixture : IDisposable
         ['b'] = (1, 2, 255),
         ['c'] = (2, 1, 255),
         ['d'] = (2, 2, 255),
+        ['e'] = (1, 3, 255),
     };
 
     readonly TempFolder package = new();

@@ -156,6 +156,40 @@ public sealed class PaintCanvasTests : IDisposable
         host.RunToHome();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_numbered_with_a_gap_completes_once_every_region_it_holds_is_painted(bool share)
+    {
+        // Colour 1 has the regions 1 and 3, and none numbered 2.
+        fixture.With("Alpha", PictureFixture.Draw("aa-ee.cc", "aa-ee.cc", "aa-ee.cc", "aa-ee.cc"));
+        host.Restart(() => fixture.Install(host));
+        host.RunToHome();
+        screen.Enter(1);
+        screen.TapPixel(3, 3);
+        host.Step();
+        Assert.Contains("33%", Visible.Texts);
+
+        if (share)
+        {
+            host.Click(Visible.Button("icon_share Button"));
+        }
+        else
+        {
+            screen.TapPixel(0, 3);
+            host.Step();
+            Assert.Equal(2, Canvas.SelectedColor);
+            screen.TapPixel(6, 3);
+        }
+
+        host.RunToForm<UIColorBookPlayBackForm>();
+        Assert.Equal(BookState.Complete, ColoringScreen.Books.GetBookData(1)!.state);
+        Assert.Equal(new BookStep(1, 3), Steps[0]);
+        Assert.Equivalent(new[] { new BookStep(1, 1), new BookStep(1, 3), new BookStep(2, 1) }, Steps, strict: true);
+        host.RunUntil(() => !Canvas.IsPlaying);
+        Assert.All(Canvas.Regions, region => Assert.True(Canvas.IsPainted(region.RKey, region.GKey)));
+    }
+
     List<string> RefusalsLogged() =>
     [
         .. host.Logged.Select(entry => entry.Message).Where(message =>
