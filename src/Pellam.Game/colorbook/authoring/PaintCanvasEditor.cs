@@ -254,6 +254,39 @@ public sealed partial class PaintCanvasEditor : Component
         }
     }
 
+    /// <summary>
+    /// The first number that the region texture skips, in the designer's words: a colour without a pixel below the
+    /// last colour, or a child without a pixel below its colour's last child. None when the numbers follow one another.
+    /// </summary>
+    public string? FirstGap()
+    {
+        var present = new bool[(MaxNumber + 1) * (MaxNumber + 1)];
+        var lastChild = new int[MaxNumber + 1];
+        for (var i = 0; i < alphaPixels.Length; i += Stride)
+        {
+            var (color, child) = (alphaPixels[i], alphaPixels[i + 1]);
+            if (alphaPixels[i + 3] != 255 || color == 0 || child == 0)
+                continue;
+
+            present[color * (MaxNumber + 1) + child] = true;
+            lastChild[color] = Math.Max(lastChild[color], child);
+        }
+
+        var lastColor = Array.FindLastIndex(lastChild, last => last > 0);
+        for (var color = 1; color <= lastColor; color++)
+        {
+            if (lastChild[color] == 0)
+                return $"colour {color} has no area";
+            for (var child = 1; child < lastChild[color]; child++)
+            {
+                if (!present[color * (MaxNumber + 1) + child])
+                    return $"child {child} of colour {color} has no area";
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A window of another size fits the picture anew, at the same zoom.</summary>
     protected override void OnLateFrame()
     {

@@ -175,6 +175,7 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         goColorScroller.VerticalPosition = 0;
         ChooseColor(_bookColorDatas.Count - 1);
         OnClickAdd1();
+        Say($"Colour {selectedColor} is added with child 1: click inside the line art to give the child an area.");
     }
 
     public void OnClickAdd1()
@@ -197,6 +198,7 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         goChildScroller.Reload();
         goChildScroller.VerticalPosition = 0;
         ChooseChild(_childDatas.Count - 1);
+        Say($"Child {selectedChild} of colour {selectedColor} is added: click inside the line art to give it an area.");
     }
 
     public void OnClickMinus1()
@@ -348,7 +350,15 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         }
 
         var summary = numbered ? "numbered without gaps" : "as it stands";
-        Say($"Book {selectedBookId} is saved {summary}: the region texture and a list of {Count(_bookConfDatas.Count, "colour")}.");
+        var saved = $"Book {selectedBookId} is saved {summary}: the region texture and a list of {Count(_bookConfDatas.Count, "colour")}.";
+        if (!numbered && paintCanvas.FirstGap() is { } gap)
+        {
+            // Such a texture is refused by the game's build: a picture must be numbered without gaps.
+            Say($"{saved} Its numbers have gaps ({gap}), which the game does not take: use Save numbered before it goes to the game.", isProblem: true);
+            return;
+        }
+
+        Say(saved);
     }
 
     /// <summary>After a numbering save the list holds the colours that kept areas, with their new numbers.</summary>
@@ -418,6 +428,8 @@ public sealed class UIColorBookEditorForm : Component, IListSource
     {
         goChildScroller.Reload(keepPlace: true);
         ShowBook();
+        var areas = paintCanvas.AreaCount(selectedColor, selectedChild);
+        Say($"Colour {selectedColor}, child {selectedChild} has {Count(areas, "area")}. Click inside the line art for another, or on one of its areas to take it back.");
     }
 
     void ShowBook()
