@@ -49,6 +49,9 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
         var view = list.TakeView(colorCellView);
         view.selected = CellViewSelected;
         view.SetData(dataIndex, bookColorDatas[dataIndex]);
+
+        // The swatch is white, and the ring that fills as the colour is painted shows the colour to come.
+        view.imgPercent.Color = guide?.ColorOf(view.data!.childNumber) ?? Templates.Theme.Accent;
         return view;
     }
 
@@ -144,7 +147,7 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
         for (var number = 1; number <= (bookData?.colorNum ?? 0); number++)
         {
             if (!IsFinished(number))
-                bookColorDatas.Add(new BookColorData(number, guide?.ColorOf(number) ?? Color.White, GetPercent(number)));
+                bookColorDatas.Add(new BookColorData(number, Color.White, GetPercent(number)));
         }
 
         goColorScroller.Reload();
