@@ -7,7 +7,7 @@ namespace Pellam;
 /// </summary>
 public sealed partial class PaintCanvasEditor : Component
 {
-    /// <summary>Where the region texture of a book is written, under the working folder.</summary>
+    /// <summary>Where the region texture of a book is written, under the data folder.</summary>
     public const string alphaPath = "Assets/DedoRariz/ColorBook/EditorRes/Alpha/Alpha{0}.png";
 
     public const string origPath = "Assets/DedoRariz/ColorBook/EditorRes/Original/Original{0}.png";
@@ -102,7 +102,7 @@ public sealed partial class PaintCanvasEditor : Component
 
     public void SetSelectedColor(int color) => _selectedColor = color;
 
-    /// <summary>Loads a book's picture, line art and, if there is one, region texture from the working folder.</summary>
+    /// <summary>Loads a book's picture, line art and, if there is one, region texture from the data folder.</summary>
     /// <returns>Whether the book was loaded; if not, <see cref="Refused"/> has said why.</returns>
     public bool ChangeTexture(int bookId)
     {

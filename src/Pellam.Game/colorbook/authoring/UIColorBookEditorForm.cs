@@ -9,7 +9,7 @@ namespace Pellam;
 /// </summary>
 public sealed class UIColorBookEditorForm : Component, IListSource
 {
-    /// <summary>The colour list of a book is this, followed by the book's number, under the working folder.</summary>
+    /// <summary>The colour list of a book is this, followed by the book's number, under the data folder.</summary>
     public const string confPath = "Assets/DedoRariz/ColorBook/EditorRes/Conf/Conf";
 
     const float ColorCellHeight = 160;
