@@ -46,6 +46,13 @@ sealed class PictureFixture : IDisposable
         return this;
     }
 
+    /// <summary>Puts other bytes in place of any resource, or removes it.</summary>
+    public PictureFixture WithResource(string path, byte[]? bytes)
+    {
+        replaced[path] = bytes;
+        return this;
+    }
+
     /// <summary>Lays the package out afresh and has the host read it, as the game starts or restarts.</summary>
     public void Install(WindowlessHost host)
     {

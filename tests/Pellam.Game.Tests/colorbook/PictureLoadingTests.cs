@@ -70,6 +70,29 @@ public sealed class PictureLoadingTests : IDisposable
         Assert.Equal(1, Holds(Original));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_damaged_icon_is_named_and_its_book_is_shown_and_opened_without_it(bool isDamaged)
+    {
+        const string Icon = SpriteCollectionAssets.OriginalIconListFolder + "meadow_fox.jpg";
+        using var fixture = new PictureFixture(PictureFixture.Draw("ab", "cd"))
+            .WithResource(Icon, isDamaged ? [0xFF, 0xD8, 0xFF, 1, 2, 3] : null);
+        using var damaged = new GameHost(beforeLaunch: () => fixture.Install((WindowlessHost)App.Host)).RunToHome();
+        ColoringScreen.Books.OpenBook(1);
+
+        damaged.Click("Gallery");
+        damaged.Step(2);
+        if (isDamaged)
+            damaged.ExpectError($"'{Icon}' is not a picture.");
+        Assert.Contains(damaged.Logged, line => line.Message.Contains($"has no sprite '{Icon}'", StringComparison.Ordinal));
+        Assert.Equal(["night_owl", "cat_nap", "sea_turtle"], ShownIcons());
+
+        damaged.Click(Visible.Labels.First(label => label.Text == "Meadow Fox").Owner.Parent!);
+        damaged.RunTo<ProcedureColorBook>();
+        damaged.RunUntil(() => PaintCanvas.Instance is { IsSetUp: true });
+    }
+
     static List<string?> ShownIcons() =>
     [
         .. Scenes.FindAll<Image>().Where(image => image.Owner is { Name: "Icon", IsActiveInScene: true })

@@ -130,12 +130,17 @@ public sealed class PaintCanvasTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Mask", false)]
-    [InlineData("Alpha", true)]
-    public void A_picture_that_is_missing_or_of_another_size_is_named_and_the_player_can_go_home(
-        string kind, bool isThere)
+    [InlineData("Mask", "missing")]
+    [InlineData("Alpha", "damaged")]
+    [InlineData("Alpha", "of another size")]
+    public void A_picture_that_is_missing_damaged_or_of_another_size_is_named_and_the_player_can_go_home(
+        string kind, string fault)
     {
-        fixture.With(kind, isThere ? new Texture(4, 4) : null);
+        var path = $"{PicturePaths.Folder}{kind}/meadow_fox.png";
+        if (fault == "damaged")
+            fixture.WithResource(path, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        else
+            fixture.With(kind, fault == "missing" ? null : new Texture(4, 4));
         host.Restart(() => fixture.Install(host));
         host.RunToHome();
 
@@ -144,8 +149,8 @@ public sealed class PaintCanvasTests : IDisposable
         host.Step();
 
         host.ExpectError("can't be shown");
-        if (!isThere)
-            host.ExpectError($"'{PicturePaths.MaskFolder}meadow_fox.png' could not be loaded");
+        if (fault != "of another size")
+            host.ExpectError($"'{path}' could not be loaded");
         Assert.Contains("This picture can't be opened", Visible.Texts);
 
         // The regions were never counted, so there is nothing that share could paint yet: it waits.
