@@ -349,16 +349,15 @@ public sealed class UIColorBookEditorForm : Component, IListSource
             return;
         }
 
-        var summary = numbered ? "numbered without gaps" : "as it stands";
-        var saved = $"Book {selectedBookId} is saved {summary}: the region texture and a list of {Count(_bookConfDatas.Count, "colour")}.";
         if (!numbered && paintCanvas.FirstGap() is { } gap)
         {
-            // Such a texture is refused by the game's build: a picture must be numbered without gaps.
-            Say($"{saved} Its numbers have gaps ({gap}), which the game does not take: use Save numbered before it goes to the game.", isProblem: true);
+            // The palette lists colours 1 to the book's count, so a picture for the game is numbered without gaps.
+            Say($"Book {selectedBookId} is saved, but with gaps: {gap}. Use Save numbered before it goes to the game.", isProblem: true);
             return;
         }
 
-        Say(saved);
+        var summary = numbered ? "numbered without gaps" : "as it stands";
+        Say($"Book {selectedBookId} is saved {summary}: the region texture and a list of {Count(_bookConfDatas.Count, "colour")}.");
     }
 
     /// <summary>After a numbering save the list holds the colours that kept areas, with their new numbers.</summary>

@@ -98,7 +98,7 @@ public sealed class AuthoringScreenTests : IDisposable
         bench.ClickAreas("b");
 
         Host.Click("Save");
-        Assert.Contains("gaps (child 2 of colour 1 has no area)", bench.Message);
+        Assert.Contains("with gaps: child 2 of colour 1 has no area.", bench.Message);
         Assert.Equal(Templates.ToolTheme.Danger, Form.message.Color);
         Assert.Equal((1, 3, 1), bench.RegionOf('b', AuthoringBench.Saved(1)));
 
