@@ -70,6 +70,25 @@ public sealed class PictureLoadingTests : IDisposable
         Assert.Equal(1, Holds(Original));
     }
 
+    [Fact]
+    public void A_canvas_that_goes_before_its_pictures_arrive_holds_none_of_them()
+    {
+        var books = ColoringScreen.Books;
+        books.OpenBook(1);
+        books.SetSelectedBookId(1);
+        GameEntry.Event.Fire(this, EnterColorBookEventArgs.Create(1));
+        host.RunUntil(() => PaintCanvas.Instance is not null);
+        var canvas = PaintCanvas.Instance!;
+        Assert.False(canvas.IsSetUp);
+
+        // As the scene's unloading would take it.
+        canvas.Owner.DestroyNow();
+        host.RunUntil(() => Textures.Pooled.Any(entry => entry.Name == Mask));
+        Assert.Equal((0, 0), (Holds(Alpha), Holds(Mask)));
+        host.RunFor(UntilFreed);
+        Assert.DoesNotContain(Textures.Pooled, entry => entry.Name is Alpha or Mask);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
