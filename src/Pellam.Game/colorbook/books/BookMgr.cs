@@ -83,8 +83,8 @@ public sealed class BookMgr : DataBase
     }
 
     /// <summary>
-    /// Unlocks again, quietly, a book that was paid for but is missing from the stored progress, as after damage. It
-    /// starts unpainted; a completed book stays complete.
+    /// Unlocks again a book that was paid for but is missing from the stored progress, as after damage, without the
+    /// news of a newly unlocked book. It starts unpainted; a completed book stays complete.
     /// </summary>
     public void KeepUnlocked(int id)
     {

@@ -73,7 +73,7 @@ public sealed partial class UIMainForm
             return;
 
         bookData = book;
-        imgTask.SetTextureByResources(ColorBookAssets.Picture(book));
+        imgTask.SetTextureByResources(PicturePaths.Original(book));
         txtBookName.Text = book.name;
         goNewBook.Active = book.state == BookState.Open && bookMgr.GetBookProgress(id) is { stepList.Count: 0 };
     }
