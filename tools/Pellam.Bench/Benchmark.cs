@@ -39,6 +39,7 @@ static class Benchmark
             var home = Child(environment, "home");
             var level = Child(environment, "level");
             var windowless = Child(environment, "windowless", Text(WindowlessFrames));
+            var colouring = Child(environment, "colouring");
 
             double Median(IEnumerable<ChildRun> runs, Func<ChildRun, double> figure) => Figures.Median(runs.Select(figure));
             var result = new Dictionary<string, object>
@@ -63,6 +64,9 @@ static class Benchmark
                 ["firstCascadeCompiledMethods"] = Median(boards, run => run.Figures["firstCascadeCompiledMethods"]),
                 ["firstFormOpenLongestFrameMs"] = Math.Round(Largest([home, level], "FirstOpenLongestFrameMs"), 1),
                 ["firstFormOpenCompiledMethods"] = Largest([home, level], "FirstOpenCompiledMethods"),
+                ["iconCollectionFirstLoadMs"] = colouring.Figures["iconCollectionFirstLoadMs"],
+                ["canvasSetUpFrameMs"] = colouring.Figures["canvasSetUpFrameMs"],
+                ["canvasDecodingMs"] = colouring.Figures["canvasDecodingMs"],
             };
             Console.WriteLine(JsonSerializer.Serialize(result));
             return 0;

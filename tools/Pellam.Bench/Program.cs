@@ -10,6 +10,7 @@ return args switch
     ["--child", "level"] => new LevelFormsRun().Run(),
     ["--child", "bare", var width, var height, var dump, var frames] => RunBare(width, height, dump, frames),
     ["--child", "windowless", var frames] => RunWindowless(frames),
+    ["--child", "colouring"] => RunColouring(),
     [] => Benchmark.Run(),
     _ => Refuse(),
 };
@@ -26,6 +27,12 @@ static int RunBare(string width, string height, string dump, string frames)
 static int RunWindowless(string frames)
 {
     WindowlessRun.Run(Number(frames));
+    return 0;
+}
+
+static int RunColouring()
+{
+    ColouringRun.Run();
     return 0;
 }
 

@@ -6,11 +6,7 @@ public static class ColorBookAssets
     public const string TaskForm = AssetUtility.FormFolder + "UIMetaLayerTaskForm.template";
     public const string EarnStarsForm = AssetUtility.FormFolder + "UIEarnStars.template";
 
-    const string PictureFolder = "Assets/DedoRariz/ColorBook/TextureRes/Original/";
     const string IconFolder = "Assets/DedoRariz/GameMain/SpriteCollection/OriginalIconList/";
-
-    /// <summary>A book's finished picture, line art and all.</summary>
-    public static string Picture(BookData book) => PictureFolder + book.resName + ".jpg";
 
     /// <summary>A book's small picture, for its tile.</summary>
     public static string Icon(BookData book) => IconFolder + book.resName + ".jpg";

@@ -18,6 +18,7 @@ sealed class PictureFixture : IDisposable
         ['b'] = (1, 2, 255),
         ['c'] = (2, 1, 255),
         ['d'] = (2, 2, 255),
+        ['e'] = (1, 3, 255),
     };
 
     readonly TempFolder package = new();
@@ -42,6 +43,13 @@ sealed class PictureFixture : IDisposable
     {
         var extension = kind == "Original" ? ".jpg" : ".png";
         Replace(kind, extension, picture is null ? null : kind == "Original" ? picture.ToJpeg() : picture.ToPng());
+        return this;
+    }
+
+    /// <summary>Puts other bytes in place of any resource, or removes it.</summary>
+    public PictureFixture WithResource(string path, byte[]? bytes)
+    {
+        replaced[path] = bytes;
         return this;
     }
 

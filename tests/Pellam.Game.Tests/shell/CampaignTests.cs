@@ -63,9 +63,14 @@ public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
         Assert.True(end.IsNoMoreThan(baseline!), $"The game holds more at the end ({end}) than after level {BaselineLevel} ({baseline}).");
     }
 
-    /// <summary>Forgets the host's record of the log first, room and all: it is the test's, and keeps every line.</summary>
+    /// <summary>
+    /// Forgets the host's record of the log first, room and all: it is the test's, and keeps every line. The pictures
+    /// and icons that no widget shows any more wait in their pools until the periodic release, which runs first.
+    /// </summary>
     Holdings TakeHoldings()
     {
+        var textures = GameEntry.TextureSet;
+        host.RunFor(textures.m_CheckCanReleaseInterval + textures.m_AutoReleaseInterval * 2 + 1);
         host.Logged.Clear();
         host.Logged.TrimExcess();
         return Holdings.Take();

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Pellam;
 
 /// <summary>
-/// The files of the authoring tool, which lie under the working folder: a book's picture and line art are put there
-/// by hand, and its region texture and colour list are written there.
+/// The files of the authoring tool, which lie under the data folder, as everything the game writes does, so that the
+/// tool never writes beside the program: a book's picture and line art are put there by hand, and its region texture
+/// and colour list are written there.
 /// </summary>
 public static class AuthoringFiles
 {

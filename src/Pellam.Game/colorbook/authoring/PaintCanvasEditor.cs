@@ -7,7 +7,7 @@ namespace Pellam;
 /// </summary>
 public sealed partial class PaintCanvasEditor : Component
 {
-    /// <summary>Where the region texture of a book is written, under the working folder.</summary>
+    /// <summary>Where the region texture of a book is written, under the data folder.</summary>
     public const string alphaPath = "Assets/DedoRariz/ColorBook/EditorRes/Alpha/Alpha{0}.png";
 
     public const string origPath = "Assets/DedoRariz/ColorBook/EditorRes/Original/Original{0}.png";
@@ -102,7 +102,7 @@ public sealed partial class PaintCanvasEditor : Component
 
     public void SetSelectedColor(int color) => _selectedColor = color;
 
-    /// <summary>Loads a book's picture, line art and, if there is one, region texture from the working folder.</summary>
+    /// <summary>Loads a book's picture, line art and, if there is one, region texture from the data folder.</summary>
     /// <returns>Whether the book was loaded; if not, <see cref="Refused"/> has said why.</returns>
     public bool ChangeTexture(int bookId)
     {
@@ -252,6 +252,39 @@ public sealed partial class PaintCanvasEditor : Component
         {
             return Refuse($"The region texture could not be written: {fault.Message}");
         }
+    }
+
+    /// <summary>
+    /// The first number that the region texture skips, in the designer's words: a colour without a pixel below the
+    /// last colour, or a child without a pixel below its colour's last child. None when the numbers follow one another.
+    /// </summary>
+    public string? FirstGap()
+    {
+        var present = new bool[(MaxNumber + 1) * (MaxNumber + 1)];
+        var lastChild = new int[MaxNumber + 1];
+        for (var i = 0; i < alphaPixels.Length; i += Stride)
+        {
+            var (color, child) = (alphaPixels[i], alphaPixels[i + 1]);
+            if (alphaPixels[i + 3] != 255 || color == 0 || child == 0)
+                continue;
+
+            present[color * (MaxNumber + 1) + child] = true;
+            lastChild[color] = Math.Max(lastChild[color], child);
+        }
+
+        var lastColor = Array.FindLastIndex(lastChild, last => last > 0);
+        for (var color = 1; color <= lastColor; color++)
+        {
+            if (lastChild[color] == 0)
+                return $"colour {color} has no area";
+            for (var child = 1; child < lastChild[color]; child++)
+            {
+                if (!present[color * (MaxNumber + 1) + child])
+                    return $"child {child} of colour {color} has no area";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A window of another size fits the picture anew, at the same zoom.</summary>

@@ -9,7 +9,7 @@ namespace Pellam;
 /// </summary>
 public sealed class UIColorBookEditorForm : Component, IListSource
 {
-    /// <summary>The colour list of a book is this, followed by the book's number, under the working folder.</summary>
+    /// <summary>The colour list of a book is this, followed by the book's number, under the data folder.</summary>
     public const string confPath = "Assets/DedoRariz/ColorBook/EditorRes/Conf/Conf";
 
     const float ColorCellHeight = 160;
@@ -175,6 +175,7 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         goColorScroller.VerticalPosition = 0;
         ChooseColor(_bookColorDatas.Count - 1);
         OnClickAdd1();
+        Say($"Colour {selectedColor} is added with child 1: click inside the line art to give the child an area.");
     }
 
     public void OnClickAdd1()
@@ -197,6 +198,7 @@ public sealed class UIColorBookEditorForm : Component, IListSource
         goChildScroller.Reload();
         goChildScroller.VerticalPosition = 0;
         ChooseChild(_childDatas.Count - 1);
+        Say($"Child {selectedChild} of colour {selectedColor} is added: click inside the line art to give it an area.");
     }
 
     public void OnClickMinus1()
@@ -347,6 +349,13 @@ public sealed class UIColorBookEditorForm : Component, IListSource
             return;
         }
 
+        if (!numbered && paintCanvas.FirstGap() is { } gap)
+        {
+            // The palette lists colours 1 to the book's count, so a picture for the game is numbered without gaps.
+            Say($"Book {selectedBookId} is saved, but with gaps: {gap}. Use Save numbered before it goes to the game.", isProblem: true);
+            return;
+        }
+
         var summary = numbered ? "numbered without gaps" : "as it stands";
         Say($"Book {selectedBookId} is saved {summary}: the region texture and a list of {Count(_bookConfDatas.Count, "colour")}.");
     }
@@ -418,6 +427,8 @@ public sealed class UIColorBookEditorForm : Component, IListSource
     {
         goChildScroller.Reload(keepPlace: true);
         ShowBook();
+        var areas = paintCanvas.AreaCount(selectedColor, selectedChild);
+        Say($"Colour {selectedColor}, child {selectedChild} has {Count(areas, "area")}. Click inside the line art for another, or on one of its areas to take it back.");
     }
 
     void ShowBook()

@@ -82,6 +82,22 @@ public sealed class BookMgr : DataBase
         return true;
     }
 
+    /// <summary>
+    /// Unlocks again a book that was paid for but is missing from the stored progress, as after damage, without the
+    /// news of a newly unlocked book. It starts unpainted; a completed book stays complete.
+    /// </summary>
+    public void KeepUnlocked(int id)
+    {
+        if (openedBooks.ContainsKey(id) || GetBookData(id) is not { } book)
+            return;
+
+        Log.Warning($"Book {id} was paid for but its progress is gone: it is unlocked again, unpainted.");
+        if (book.state == BookState.Locked)
+            book.state = BookState.Open;
+        AddBookProgress(id);
+        StoreOpenedBooks();
+    }
+
     /// <returns>False for a book that is complete already or doesn't exist.</returns>
     public bool CompleteBook(int id)
     {

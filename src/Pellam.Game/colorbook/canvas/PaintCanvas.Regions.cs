@@ -37,6 +37,11 @@ public sealed partial class PaintCanvas
     /// <summary>The number of regions of the picture.</summary>
     public int AlphaAreaCount => alphaAreaCount;
 
+    /// <summary>Every region of the picture, colour by colour, each colour's in the order of their numbers.</summary>
+    public IEnumerable<BookStep> Regions =>
+        alphaPixelsDic.OrderBy(colour => colour.Key)
+            .SelectMany(colour => colour.Value.Keys.Order().Select(region => new BookStep(colour.Key, region)));
+
     /// <summary>Whether the region exists and is painted.</summary>
     public bool IsPainted(int rkey, int gkey) => isColoredDic.TryGetValue(rkey, out var painted) && painted.ContainsKey(gkey);
 

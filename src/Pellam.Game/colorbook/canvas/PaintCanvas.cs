@@ -1,3 +1,5 @@
+using FrameworkExtensions;
+
 namespace Pellam;
 
 /// <summary>
@@ -30,9 +32,9 @@ public sealed partial class PaintCanvas : Component
     BookMgr bookMgr = null!;
     int selectedBookId;
     BookData? bookData;
-    Texture? origData;
-    Texture? alphaData;
-    Texture? maskData;
+    GetTexture? origData;
+    GetTexture? alphaData;
+    GetTexture? maskData;
     bool origLoaded;
     bool alphaLoaded;
     bool maskLoaded;
@@ -79,8 +81,9 @@ public sealed partial class PaintCanvas : Component
         if (instance == this)
             instance = null;
 
-        // The loaded pictures and the overlays hold the picture's size four times over on the GPU.
-        foreach (var texture in new[] { origData, alphaData, maskData, alphaTexture, whiteTexture, nullTexture })
+        // The overlays are the canvas's own; the loaded pictures belong to the texture pool, which frees them once no
+        // widget shows them.
+        foreach (var texture in new[] { alphaTexture, whiteTexture, nullTexture })
             texture?.Destroy();
     }
 
@@ -95,28 +98,32 @@ public sealed partial class PaintCanvas : Component
             return;
         }
 
-        Request(PicturePaths.Original(bookData), picture => (origData, origLoaded) = (picture, true));
-        Request(PicturePaths.Alpha(bookData), picture => (alphaData, alphaLoaded) = (picture, true));
-        Request(PicturePaths.Mask(bookData), picture => (maskData, maskLoaded) = (picture, true));
+        // All three are made before any is asked for: one that waits in the pool arrives within the asking.
+        origData = Request(origRawImage, PicturePaths.Original(bookData), () => origLoaded = true);
+        alphaData = Request(alphaRawImage, PicturePaths.Alpha(bookData), () => alphaLoaded = true);
+        maskData = Request(maskRawImage, PicturePaths.Mask(bookData), () => maskLoaded = true);
+        foreach (var request in new[] { origData, alphaData, maskData })
+            GameEntry.TextureSet.SetTextureByResources(request);
     }
 
-    void Request(string path, Action<Texture> keep) =>
-        GameEntry.Resource.Load(
+    GetTexture Request(RawImage image, string path, Action arrived) =>
+        GetTexture.Create(
+            image,
             path,
-            loaded =>
+            () =>
             {
-                keep((Texture)loaded.Asset);
+                arrived();
                 if (origLoaded && alphaLoaded && maskLoaded)
                     SetUp();
             },
-            failed => Fail(failed.Error));
+            error => Fail($"'{path}' could not be loaded: {error}"));
 
     void SetUp()
     {
         if (HasFailed || IsSetUp)
             return;
 
-        var (orig, alpha, mask) = (origData!, alphaData!, maskData!);
+        var (orig, alpha, mask) = (origData!.Texture2D!, alphaData!.Texture2D!, maskData!.Texture2D!);
         if (alpha.Size != orig.Size || mask.Size != orig.Size)
         {
             Fail($"the colour picture is {orig.Width} x {orig.Height}, the region texture {alpha.Width} x "
@@ -125,7 +132,6 @@ public sealed partial class PaintCanvas : Component
         }
 
         (orig.Filter, mask.Filter) = (TextureFilter.Mipmapped, TextureFilter.Mipmapped);
-        (origRawImage.Texture, maskRawImage.Texture) = (orig, mask);
         Fit(orig.Size);
         (texWidth, texHeight) = (orig.Width, orig.Height);
         BuildRegionTables(alpha.Pixels);

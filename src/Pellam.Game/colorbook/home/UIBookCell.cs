@@ -1,4 +1,5 @@
 using System.Globalization;
+using FrameworkExtensions;
 
 namespace Pellam;
 
@@ -9,7 +10,8 @@ public sealed class UIBookCell : Component
     public SceneObject goLocked = null!;
     public SceneObject goOpened = null!;
     public SceneObject goComplete = null!;
-    public ResourcePicture imgBook = null!;
+    /// <summary>The book's icon, from the icon collection; hidden while the tile has none to show.</summary>
+    public Image imgBook = null!;
     public Slider sliderBook = null!;
     public Label tmpProgress = null!;
     public Button button = null!;
@@ -36,8 +38,8 @@ public sealed class UIBookCell : Component
     {
         var book = data!;
         tmpName.Text = book.name;
-        imgBook.Show(ColorBookAssets.Icon(book));
-        imgBook.Require<RawImage>().Color = book.state == BookState.Locked ? lockedTint : Color.White;
+        ShowIcon(ColorBookAssets.Icon(book));
+        imgBook.Color = book.state == BookState.Locked ? lockedTint : Color.White;
         goLocked.Active = book.state == BookState.Locked;
         goOpened.Active = book.state == BookState.Open;
         goComplete.Active = book.state == BookState.Complete;
@@ -52,6 +54,17 @@ public sealed class UIBookCell : Component
     {
         if (data is not null)
             cellButtonDataIntegerClicked?.Invoke(data.id);
+    }
+
+    /// <summary>
+    /// Asks the icon collection for the book's icon. A recycled tile hides the icon of the book it showed before, and
+    /// a plain image would show white, so the icon shows only once the tile's own has been set.
+    /// </summary>
+    void ShowIcon(string spritePath)
+    {
+        imgBook.Owner.Active = imgBook.Sprite is { } shown && shown.Name == SpritePaths.NameOf(spritePath);
+        GameEntry.SpriteCollection.SetSprite(GetSprite.Create(
+            imgBook, SpriteCollectionAssets.OriginalIconList, spritePath, () => imgBook.Owner.Active = imgBook.Sprite is not null));
     }
 
     protected override void OnCreate()

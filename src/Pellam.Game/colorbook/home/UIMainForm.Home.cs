@@ -1,4 +1,5 @@
 using System.Globalization;
+using FrameworkExtensions;
 using VelKit.Utils;
 
 namespace Pellam;
@@ -19,7 +20,7 @@ public sealed partial class UIMainForm
     public Slider sliderChapter = null!;
 
     /// <summary>The newest unlocked book's picture, on the easel.</summary>
-    public ResourcePicture imgTask = null!;
+    public RawImage imgTask = null!;
 
     public Label txtBookName = null!;
 
@@ -72,7 +73,7 @@ public sealed partial class UIMainForm
             return;
 
         bookData = book;
-        imgTask.Show(ColorBookAssets.Picture(book));
+        imgTask.SetTextureByResources(PicturePaths.Original(book));
         txtBookName.Text = book.name;
         goNewBook.Active = book.state == BookState.Open && bookMgr.GetBookProgress(id) is { stepList.Count: 0 };
     }

@@ -4,22 +4,23 @@ namespace Pellam;
 public static class BookProgressCounts
 {
     /// <summary>
-    /// The regions painted. A region painted twice counts once, and a stored step that names no region of the picture
-    /// is left out, so that neither can finish a book early.
+    /// The regions painted. A region painted twice counts once, and a stored step of a colour that the picture lacks is
+    /// left out, so that neither can finish a book early. The numbers of a colour's regions need not follow one
+    /// another: a colour counts its painted regions up to its number of regions, whatever their numbers.
     /// </summary>
     public static int PaintedCount(this BookProgress progress)
     {
         if (progress.maxRkeyStepNum is not { } regions)
             return 0;
 
-        HashSet<BookStep> painted = [];
+        Dictionary<int, HashSet<int>> painted = [];
         foreach (var step in progress.stepList)
         {
-            if (step.GKey >= 1 && regions.TryGetValue(step.RKey, out var count) && step.GKey <= count)
-                painted.Add(step);
+            if (step.GKey >= 1 && regions.ContainsKey(step.RKey))
+                (painted.TryGetValue(step.RKey, out var colour) ? colour : painted[step.RKey] = []).Add(step.GKey);
         }
 
-        return painted.Count;
+        return painted.Sum(colour => Math.Min(colour.Value.Count, regions[colour.Key]));
     }
 
     /// <summary>The painted fraction of the picture, from 0 to 1; 0 before its regions are counted.</summary>

@@ -49,6 +49,9 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
         var view = list.TakeView(colorCellView);
         view.selected = CellViewSelected;
         view.SetData(dataIndex, bookColorDatas[dataIndex]);
+
+        // The swatch is white, and the ring that fills as the colour is painted shows the colour to come.
+        view.imgPercent.Color = guide?.ColorOf(view.data!.childNumber) ?? Templates.Theme.Accent;
         return view;
     }
 
@@ -95,7 +98,7 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         bookProgress ??= bookMgr.GetBookProgress(bookId);
-        if (isSharePending && bookProgress?.maxRkeyStepNum is not null)
+        if (isSharePending && CanShare())
             Share();
         else if (Input.WasPressed(Key.Escape))
             OnClickClose();
@@ -144,7 +147,7 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
         for (var number = 1; number <= (bookData?.colorNum ?? 0); number++)
         {
             if (!IsFinished(number))
-                bookColorDatas.Add(new BookColorData(number, guide?.ColorOf(number) ?? Color.White, GetPercent(number)));
+                bookColorDatas.Add(new BookColorData(number, Color.White, GetPercent(number)));
         }
 
         goColorScroller.Reload();
@@ -205,22 +208,25 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
     {
         Log.Info("点击了分享");
         isSharePending = true;
-        if (bookProgress?.maxRkeyStepNum is not null)
+        if (CanShare())
             Share();
     }
 
-    /// <summary>Paints every region that is left, after those painted by hand, colour by colour.</summary>
+    /// <summary>Whether the regions are counted and the canvas knows their numbers, which share paints.</summary>
+    bool CanShare() => bookProgress?.maxRkeyStepNum is not null && paintCanvas is { IsSetUp: true };
+
+    /// <summary>
+    /// Paints every region that is left, after those painted by hand, colour by colour. The picture's own numbers are
+    /// taken, which need not follow one another.
+    /// </summary>
     void Share()
     {
         isSharePending = false;
         HashSet<BookStep> painted = [.. bookProgress!.stepList];
-        foreach (var (color, regions) in bookProgress.maxRkeyStepNum!.OrderBy(entry => entry.Key))
+        foreach (var region in paintCanvas!.Regions)
         {
-            for (var region = 1; region <= regions; region++)
-            {
-                if (!painted.Contains(new BookStep(color, region)))
-                    bookMgr.AddBookStep(bookId, new BookStep(color, region));
-            }
+            if (painted.Add(region))
+                bookMgr.AddBookStep(bookId, region);
         }
 
         SaveBookProgress();

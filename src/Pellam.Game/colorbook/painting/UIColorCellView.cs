@@ -11,7 +11,7 @@ public sealed class UIColorCellView : Component
     /// <summary>The swatch inside the ring.</summary>
     public Image imgColor = null!;
 
-    /// <summary>The painted part of the ring.</summary>
+    /// <summary>The painted part of the ring, whose colour is the palette's to choose.</summary>
     public Image imgPercent = null!;
 
     /// <summary>Told when the player picks this cell.</summary>
@@ -41,7 +41,6 @@ public sealed class UIColorCellView : Component
 
         tmpNum.Text = data.childNumber.ToString(CultureInfo.InvariantCulture);
         imgColor.Color = data.color;
-        imgPercent.Color = data.color;
         ShowPercent();
     }
 

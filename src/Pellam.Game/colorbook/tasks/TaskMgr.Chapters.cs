@@ -52,6 +52,16 @@ public sealed partial class TaskMgr
         return true;
     }
 
+    /// <summary>
+    /// A chapter that content added after the player took the last gift opens once the game knows of it, with a gift
+    /// of its own; the gift taken stays taken.
+    /// </summary>
+    void OpenChapterAddedAfterTheLastGift()
+    {
+        if (IsChapterRewarded && ChapterId < ChapterCount)
+            OpenChapter(ChapterId + 1);
+    }
+
     void ReadRewardedChapter() => rewardedChapterId = Math.Max(0, Settings.Get(RewardedKey, 0));
 
     /// <summary>

@@ -142,11 +142,24 @@ public sealed partial class TaskMgr : DataBase
         foreach (var task in taskDataList.Where(task => compeletedTaskIds.Contains(task.id)))
             RestoreCompleted(task);
 
+        KeepPaidBooksUnlocked();
         StoreList(OpenedKey, curOpenedTaskIds);
         StoreList(CompeletedKey, compeletedTaskIds);
         Settings.Save();
         ChapterId = StoredChapterId();
         Chapter ??= BuildChapter(ChapterId);
+        OpenChapterAddedAfterTheLastGift();
+    }
+
+    /// <summary>
+    /// The book of every completed task is unlocked, even when the stored book progress was damaged and set aside: the
+    /// painting in it may be lost, the purchase never.
+    /// </summary>
+    void KeepPaidBooksUnlocked()
+    {
+        var books = GameEntry.Data.GetData<BookMgr>();
+        foreach (var task in taskDataList.Where(task => task.state == TaskState.Complete))
+            books.KeepUnlocked(task.BookId);
     }
 
     static void Open(TaskData task)

@@ -1,11 +1,13 @@
 using System.Globalization;
+using FrameworkExtensions;
 
 namespace Pellam;
 
 /// <summary>One open task on the task screen: its picture, its name, its price and the button that pays it.</summary>
 public sealed class UITaskItem : Component
 {
-    public ResourcePicture imgIcon = null!;
+    /// <summary>The task's icon, from the icon collection.</summary>
+    public Image imgIcon = null!;
     public Label tmpName = null!;
     public Button btnGet = null!;
 
@@ -27,7 +29,7 @@ public sealed class UITaskItem : Component
     {
         (task, GetErrorAction) = (shown, cannotPay);
         if (shown.icon.Length > 0)
-            imgIcon.Show(ColorBookAssets.Icon(shown));
+            imgIcon.SetSprite(SpriteCollectionAssets.OriginalIconList, ColorBookAssets.Icon(shown));
         tmpName.Text = shown.name;
         tmpCostNum.Text = shown.FirstCostNum.ToString(CultureInfo.InvariantCulture);
     }

@@ -57,8 +57,7 @@ public static class HomeForm
         Box("Easel", FrameWidth, FrameHeight).WithChildren(
             Panel("panel_well", FrameWidth - 90, FrameHeight - 90).Untouchable()
                 .WithChildren(Box("Picture").Filling(14)
-                    .With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false })
-                    .With(new ResourcePicture(), out form.imgTask)),
+                    .With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false }, out form.imgTask)),
             Panel("picture_frame", FrameWidth, FrameHeight).Untouchable(),
             Seal("NEW").With(Pop()).As(out form.goNewBook).At(FrameWidth / 2 - 30, FrameHeight / 2 - 40),
             Picture("easel_ledge", 880).At(0, -FrameHeight / 2 - 30),
@@ -127,8 +126,8 @@ public static class HomeForm
     {
         // The pictures stand upright.
         var picture = Panel("picture_frame_small", 270, 330).Untouchable().At(0, 62).WithChildren(
-            Box("Icon").Filling(20).With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false })
-                .With(new ResourcePicture(), out tile.imgBook),
+            Box("Icon").Filling(20).With(new Image { Fit = ImageFit.KeepAspect, TakesPointer = false }, out tile.imgBook)
+                .Inactive(),
             Picture("icon_lock", 120).As(out tile.goLocked),
             Picture("badge_check", 96).As(out tile.goComplete).At(125, 160),
             Picture("icon_brush", 110).Turned(-30).As(out tile.goOpened).At(130, 150));

@@ -41,8 +41,7 @@ public static class TaskForms
             Heading("0", 56, Hue.Green, 110).As(out row.tmpCostNum).At(42, 8));
         return Panel("panel_card_small", RowWidth, RowHeight).Named("Task").WithChildren(
                 Panel("picture_frame_small", 130, 160).Untouchable().At(-320, 0).WithChildren(
-                    Box("Icon").Filling(14).With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false })
-                        .With(new ResourcePicture(), out row.imgIcon)),
+                    Box("Icon").Filling(14).With(new Image { Fit = ImageFit.KeepAspect, TakesPointer = false }, out row.imgIcon)),
                 Number("", 44, 360).Aligned(Align.Left).As(out row.tmpName).At(-50, 0),
                 price.Pressable(out row.btnGet).Named("Get").At(260, 0))
             .With(row);

@@ -36,7 +36,7 @@ public sealed class SpriteCollectionComponent : FrameworkModule
     {
         if (m_SpriteCollectionPool.Take(request.CollectionPath)?.Target is SpriteCollection pooled)
         {
-            if (request.SetSprite(pooled.GetSprite(request.SpritePath)))
+            if (request.SetSprite(SpriteOf(pooled, request)))
                 m_LoadSpriteObjectsLinkedList.AddLast(new LoadSpriteObject(request, pooled));
             else
                 m_SpriteCollectionPool.GiveBack(pooled);
@@ -91,7 +91,7 @@ public sealed class SpriteCollectionComponent : FrameworkModule
     {
         if (m_SpriteCollectionPool.Take(request.CollectionPath)?.Target is SpriteCollection pooled)
         {
-            request.SetSprite(pooled.GetSprite(request.SpritePath));
+            request.SetSprite(SpriteOf(pooled, request));
             m_LoadSpriteObjectsLinkedList.AddLast(new LoadSpriteObject(request, pooled));
             return;
         }
@@ -146,8 +146,17 @@ public sealed class SpriteCollectionComponent : FrameworkModule
     void Serve(ISetSpriteObject request, SpriteCollection collection)
     {
         m_SpriteCollectionPool.Take(request.CollectionPath);
-        request.SetSprite(collection.GetSprite(request.SpritePath));
+        request.SetSprite(SpriteOf(collection, request));
         m_LoadSpriteObjectsLinkedList.AddLast(new LoadSpriteObject(request, collection));
+    }
+
+    /// <summary>The sprite that a request asks for; none, and a warning, when the collection lacks it.</summary>
+    static Sprite? SpriteOf(SpriteCollection collection, ISetSpriteObject request)
+    {
+        var sprite = collection.GetSprite(request.SpritePath);
+        if (sprite is null && !string.IsNullOrEmpty(request.SpritePath))
+            Log.Warning($"The sprite collection '{request.CollectionPath}' has no sprite '{request.SpritePath}'.");
+        return sprite;
     }
 
     // Its requests are dropped with it, and the next request for the collection loads it anew.

@@ -11,4 +11,9 @@ public interface ISetTexture2dObject : IRecyclable
 
     /// <summary>Whether the widget has stopped showing the texture that this request gave it.</summary>
     bool IsCanRelease();
+
+    /// <summary>Told why the texture could not be loaded. The request stays with its caller.</summary>
+    void LoadFailed(string error)
+    {
+    }
 }

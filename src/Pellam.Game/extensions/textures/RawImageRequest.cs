@@ -27,6 +27,10 @@ public abstract class RawImageRequest : ISetTexture2dObject
         return Texture2D is not null && m_RawImage.Texture != Texture2D;
     }
 
+    public virtual void LoadFailed(string error)
+    {
+    }
+
     public virtual void Clear() => (m_RawImage, Texture2D, Texture2dFilePath) = (null, null, "");
 
     protected void Fill(RawImage rawImage, string filePath) => (m_RawImage, Texture2dFilePath) = (rawImage, filePath);

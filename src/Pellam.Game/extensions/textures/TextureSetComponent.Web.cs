@@ -54,6 +54,7 @@ public sealed partial class TextureSetComponent
             return;
 
         Log.Warning($"The picture '{failure.Subject}' could not be downloaded: {failure.Error}");
+        data.SetTexture2dObject.LoadFailed(failure.Error);
         Recycler.Return(data);
     }
 

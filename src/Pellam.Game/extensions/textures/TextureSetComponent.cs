@@ -107,6 +107,7 @@ public sealed partial class TextureSetComponent : FrameworkModule
         if (loaded.Asset is not Texture texture)
         {
             Log.Error($"The resource '{loaded.AssetName}' is not a texture.");
+            ((ISetTexture2dObject)loaded.UserData!).LoadFailed("it is not a texture");
             return;
         }
 
@@ -114,8 +115,11 @@ public sealed partial class TextureSetComponent : FrameworkModule
         SetTexture((ISetTexture2dObject)loaded.UserData!, texture);
     }
 
-    void OnLoadAssetFailure(FailedAsset failed) =>
+    void OnLoadAssetFailure(FailedAsset failed)
+    {
         Log.Error($"The texture '{failed.AssetName}' could not be loaded: {failed.Error}");
+        ((ISetTexture2dObject)failed.UserData!).LoadFailed(failed.Error);
+    }
 
     void RegisterResource(string path, Texture texture) =>
         m_TexturePool.Register(

@@ -84,6 +84,32 @@ public sealed class AuthoringScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_status_line_follows_the_designer_and_a_plain_save_names_a_gap_that_it_leaves()
+    {
+        bench.Load("1");
+        Assert.Contains("no colour list yet", bench.Message);
+        Host.Click("Add colour");
+        Assert.Equal("Colour 1 is added with child 1: click inside the line art to give the child an area.", bench.Message);
+        bench.ClickAreas("a");
+        Assert.StartsWith("Colour 1, child 1 has 1 area.", bench.Message);
+        Host.Click("Add child");
+        Assert.StartsWith("Child 2 of colour 1 is added", bench.Message);
+        Host.Click("Add child");
+        bench.ClickAreas("b");
+
+        Host.Click("Save");
+        Assert.Contains("with gaps: child 2 of colour 1 has no area.", bench.Message);
+        Assert.Equal(Templates.ToolTheme.Danger, Form.message.Color);
+        Assert.Equal((1, 3, 1), bench.RegionOf('b', AuthoringBench.Saved(1)));
+
+        Host.Click("Save numbered");
+        Assert.Equal((1, 2, 1), bench.RegionOf('b', AuthoringBench.Saved(1)));
+        Assert.Equal(Templates.ToolTheme.Ink, Form.message.Color);
+        Host.Click("Save");
+        Assert.DoesNotContain("gaps", bench.Message);
+    }
+
+    [Fact]
     public void A_saved_book_loads_again_as_it_was_and_a_book_without_a_list_starts_from_none()
     {
         bench.Load("1");

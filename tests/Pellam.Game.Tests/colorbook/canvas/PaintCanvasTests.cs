@@ -130,12 +130,17 @@ public sealed class PaintCanvasTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Mask", false)]
-    [InlineData("Alpha", true)]
-    public void A_picture_that_is_missing_or_of_another_size_is_named_and_the_player_can_go_home(
-        string kind, bool isThere)
+    [InlineData("Mask", "missing")]
+    [InlineData("Alpha", "damaged")]
+    [InlineData("Alpha", "of another size")]
+    public void A_picture_that_is_missing_damaged_or_of_another_size_is_named_and_the_player_can_go_home(
+        string kind, string fault)
     {
-        fixture.With(kind, isThere ? new Texture(4, 4) : null);
+        var path = $"{PicturePaths.Folder}{kind}/meadow_fox.png";
+        if (fault == "damaged")
+            fixture.WithResource(path, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        else
+            fixture.With(kind, fault == "missing" ? null : new Texture(4, 4));
         host.Restart(() => fixture.Install(host));
         host.RunToHome();
 
@@ -144,6 +149,8 @@ public sealed class PaintCanvasTests : IDisposable
         host.Step();
 
         host.ExpectError("can't be shown");
+        if (fault != "of another size")
+            host.ExpectError($"'{path}' could not be loaded");
         Assert.Contains("This picture can't be opened", Visible.Texts);
 
         // The regions were never counted, so there is nothing that share could paint yet: it waits.
@@ -152,6 +159,40 @@ public sealed class PaintCanvasTests : IDisposable
         Assert.Equal((BookState.Open, 0), (ColoringScreen.Books.GetBookData(1)!.state, Steps.Count));
         host.Click(Visible.Button("icon_back Button"));
         host.RunToHome();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_numbered_with_a_gap_completes_once_every_region_it_holds_is_painted(bool share)
+    {
+        // Colour 1 has the regions 1 and 3, and none numbered 2.
+        fixture.With("Alpha", PictureFixture.Draw("aa-ee.cc", "aa-ee.cc", "aa-ee.cc", "aa-ee.cc"));
+        host.Restart(() => fixture.Install(host));
+        host.RunToHome();
+        screen.Enter(1);
+        screen.TapPixel(3, 3);
+        host.Step();
+        Assert.Contains("33%", Visible.Texts);
+
+        if (share)
+        {
+            host.Click(Visible.Button("icon_share Button"));
+        }
+        else
+        {
+            screen.TapPixel(0, 3);
+            host.Step();
+            Assert.Equal(2, Canvas.SelectedColor);
+            screen.TapPixel(6, 3);
+        }
+
+        host.RunToForm<UIColorBookPlayBackForm>();
+        Assert.Equal(BookState.Complete, ColoringScreen.Books.GetBookData(1)!.state);
+        Assert.Equal(new BookStep(1, 3), Steps[0]);
+        Assert.Equivalent(new[] { new BookStep(1, 1), new BookStep(1, 3), new BookStep(2, 1) }, Steps, strict: true);
+        host.RunUntil(() => !Canvas.IsPlaying);
+        Assert.All(Canvas.Regions, region => Assert.True(Canvas.IsPainted(region.RKey, region.GKey)));
     }
 
     List<string> RefusalsLogged() =>

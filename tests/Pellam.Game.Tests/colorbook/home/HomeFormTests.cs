@@ -29,8 +29,8 @@ public sealed class HomeFormTests : IDisposable
         Assert.Equal("Meadow Fox", Form.txtBookName.Text);
         Assert.False(Form.goNewBook.Active);
         Assert.False(Form.goTaskAlert.Active);
-        host.RunUntil(() => Form.imgTask.Require<RawImage>().Texture is not null);
-        Assert.Equal(1280, Form.imgTask.Require<RawImage>().Texture!.Width);
+        host.RunUntil(() => Form.imgTask.Texture is not null);
+        Assert.Equal(1280, Form.imgTask.Texture!.Width);
 
         host.Click("Gallery");
         var opened = ChosenBooks();

@@ -35,6 +35,11 @@ public sealed class ColoringFormTests : IDisposable
         var regions = Canvas.RKeyAreaCount[2];
         var cell = Form.goColorScroller.Views.Cast<UIColorCellView>().First(view => view.data!.childNumber == 2);
         Assert.Equal(1f / regions, cell.imgPercent.FillAmount, 0.001f);
+
+        // Every swatch is white; the ring round it shows the colour to come.
+        Assert.All(Form.Palette, entry => Assert.Equal(Color.White, entry.color));
+        Assert.Equal(Color.White, cell.imgColor.Color);
+        Assert.Equal(PictureGuide.Read(Canvas.Book!)!.ColorOf(2), cell.imgPercent.Color);
         Assert.Contains($"{200 / Canvas.AlphaAreaCount}%", Visible.Texts);
     }
 

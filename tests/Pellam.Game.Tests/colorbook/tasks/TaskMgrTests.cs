@@ -123,6 +123,55 @@ public sealed class TaskMgrTests : IDisposable
     }
 
     [Fact]
+    public void A_chapter_added_after_the_last_gift_opens_at_the_next_start_and_no_gift_is_paid_twice()
+    {
+        // A player who took the last gift of three chapters, in a game that has since gained a fourth.
+        Relaunch(() =>
+        {
+            ConfigManager.Ins.GetChapterTable()["4"] = JObject.Parse("""{ "name": "Encore", "rewardId": 15 }""");
+            ConfigManager.Ins.GetTaskTable()["13"] = JObject.Parse(
+                """{ "name": "Once more", "chapterId": 4, "preId": [0], "icon": "", "costId": [3], "costNum": [2], "BookId": 12 }""");
+            File.WriteAllText(Path.Combine(App.PersistentDataFolder, SettingStore.FileName), new JObject
+            {
+                ["Task.ChapterId"] = "3",
+                ["Task.RewardedChapterId"] = "3",
+                ["Task.CompeletedIds"] = new JArray(Enumerable.Range(1, 12)).ToString(),
+            }.ToString());
+        });
+
+        Assert.Equal((4, "0/1", false), (Tasks.ChapterId, Tasks.Chapter.ProgressText, Tasks.IsChapterRewarded));
+        Assert.Equal("4", Stored("Task.ChapterId"));
+        Assert.Equal(TaskState.Open, States[12]);
+        Player.AddItem(ItemIds.Star, 2);
+        Assert.True(Tasks.CompleteTask(13, out _));
+        Assert.True(Tasks.CompeleteChapter());
+        Assert.False(Tasks.CompeleteChapter());
+        Assert.Equal(300, Player.CountOf(ItemIds.Gold));
+    }
+
+    [Theory]
+    [InlineData("[1, 2")]
+    [InlineData("")]
+    public void After_damaged_book_progress_every_book_whose_task_is_paid_is_unlocked(string damaged)
+    {
+        Player.AddItem(ItemIds.Star, 5);
+        Assert.True(Tasks.CompleteTask(1, out _));
+        Assert.True(Tasks.CompleteTask(2, out _));
+        GameEntry.Data.GetData<BookMgr>().CompleteBook(1);
+
+        host.Restart(() => Edit("Book.OpenedBookDic", damaged));
+        host.RunToHome();
+        var books = GameEntry.Data.GetData<BookMgr>();
+
+        Assert.Equal([BookState.Complete, BookState.Open, BookState.Locked], books.BookDataList.Take(3).Select(book => book.state));
+        Assert.Equal([1, 2], books.OpenedBooks.Keys.Order());
+        Assert.Contains("\"2\"", Stored("Book.OpenedBookDic"));
+        Assert.Equal(2, Player.CountOf(ItemIds.Star));
+        Assert.False(Tasks.CompleteTask(2, out var errorId));
+        Assert.Equal(TaskMgr.AlreadyComplete, errorId);
+    }
+
+    [Fact]
     public void A_task_of_a_later_chapter_can_open_early_and_counts_only_towards_its_own_chapter()
     {
         Relaunch(() => Rewrite("5", row => row["preId"] = new JArray(1)));
