@@ -64,6 +64,17 @@ public class FiringTests
         Assert.Equal("#/#/././././.", level.Rows);
     }
 
+    [Fact]
+    public void Paint_that_a_rocket_carries_stops_where_the_rocket_stops()
+    {
+        using var level = TestLevel.Draw("-rblgy", drawing => drawing.Put(Layer.Floor, Paint, (1, 0)).Goal(Box, 99));
+
+        level.Tap(0, 0);
+        level.RunUntilAtRest();
+
+        Assert.Equal([true, false, false, false], new[] { 2, 3, 4, 5 }.Select(x => level[x, 0]._floor?.id == Paint));
+    }
+
     [Theory]
     [InlineData(BosterUsingState.Bow, 3, 1, "#########/#####l###/#########", "#########/......###/#########")]
     [InlineData(BosterUsingState.Cannon, 1, 0, "###/#l#/###/###", "###/#.#/#.#/#.#")]
