@@ -61,7 +61,8 @@ public class EndingTests
         level.RunUntilAtRest();
 
         Assert.Equal(1, ObjectiveManager.Ins._lvlShuffleCount);
-        Assert.Contains(level.Logged, entry => entry.Message == nameof(ElementColor.Blue));
+        string[] colours = [.. Enum.GetNames<ElementColor>()];
+        Assert.Equal(["Red", "Blue"], level.Logged.Select(entry => entry.Message).Where(colours.Contains));
         Assert.Contains(level.Board.aiList, cell => cell._piece?.color == ElementColor.Blue);
     }
 
