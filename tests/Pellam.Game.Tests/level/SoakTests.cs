@@ -62,4 +62,21 @@ public class SoakTests(ITestOutputHelper output)
         static string Report(int seed) =>
             PlaytestReport.Play(MechanicLevels.Named("specials"), PlayerKind.Random, 1, seed, Assert.Fail).ToJson();
     }
+
+    /// <summary>A fall that stopped short, planted by taking a piece away behind the driver's back.</summary>
+    [Theory]
+    [InlineData("yrp/gr#/bg./pgy", 2, 2, "a diagonal slide should have filled")]
+    [InlineData("gry/byr/rgb", 1, 2, "could fall")]
+    [InlineData("portal", 2, 0, "a portal exit is left empty")]
+    public void The_rest_check_sees_a_fall_that_stopped_short(string rows, int x, int y, string fault)
+    {
+        using var level = rows == "portal"
+            ? TestLevel.Draw("gry/byr/rgb", drawing => drawing.Goal(ElementId.Orange, 99).Portal((0, 2), (2, 0)))
+            : TestLevel.Draw(rows, drawing => drawing.Goal(ElementId.Orange, 99));
+        Assert.Null(RestingBoard.FindFault(level.Board));
+
+        level[x, y].ConstraintEliminate(Layer.Mid);
+
+        Assert.Contains(fault, RestingBoard.FindFault(level.Board));
+    }
 }

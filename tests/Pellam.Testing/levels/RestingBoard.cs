@@ -46,7 +46,61 @@ public static class RestingBoard
             return "a spawn point is empty";
         return isEmpty && cell.Beside(0, 1) is { _piece.isMovable: true, _top: null, IsPortalEntrance: false }
             ? "the cell is empty under a piece that could fall"
-            : null;
+            : FallFault(cell);
+    }
+
+    /// <summary>
+    /// Whether the piece of the cell has stopped though its first free link leads on: straight down, through a
+    /// portal, or diagonally into a cell that nothing above can fill.
+    /// </summary>
+    static string? FallFault(Cell cell)
+    {
+        if (cell._piece is not { isMovable: true, IsTrigger: false } || !cell.JudgeMovable()
+            || cell._downCells.FirstOrDefault(link => link.MoveCell.IsOpen()) is not { } link)
+        {
+            return null;
+        }
+
+        var target = link.MoveCell;
+        // In a loop of portals the pieces stop when they come round again, so one cell may stay empty.
+        if (cell.IsPortalEntrance)
+            return IsInLoop(cell) ? null : "a portal exit is left empty under an entrance's piece";
+
+        if (link.MoveDistance == CellDistance.Close)
+            return "the cell below is empty and the piece could fall";
+        return IsClosedAbove(target) ? "a cell beside and below is empty that a diagonal slide should have filled" : null;
+    }
+
+    /// <summary>Whether a fall from the portal's exit, straight down and through portals, comes back to its entrance.</summary>
+    static bool IsInLoop(Cell entrance)
+    {
+        var cell = entrance;
+        for (var steps = 0; steps <= Constants.Rows * Constants.Columns; steps++)
+        {
+            if (cell._downCells.FirstOrDefault(link => link.MoveDistance == CellDistance.Close)?.MoveCell is not { } next)
+                return false;
+            if (next == entrance)
+                return true;
+            cell = next;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether nothing can fill the cell from its own column, which is when a diagonal slide may.</summary>
+    static bool IsClosedAbove(Cell target)
+    {
+        for (var cell = target; cell is not null; cell = cell.Beside(0, 1))
+        {
+            if (cell.JudgeObstructed() || !cell.IsShown || (cell.IsPortalEntrance && cell != target))
+                return true;
+            if (cell._piece is { isMovable: true } || SpawnManager.Ins.IsSpawn(cell.row, cell.col))
+                return false;
+            if (cell.GetPortalParentCell() is { } entrance)
+                return entrance.JudgeBlock();
+        }
+
+        return false;
     }
 
     static IEnumerable<Piece> Orphans(Board board, Layer layer) =>

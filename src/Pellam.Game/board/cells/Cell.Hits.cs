@@ -154,8 +154,7 @@ public partial class Cell
 
     void Withstand(Piece cap)
     {
-        if (cap == _piece)
-            InfluenceFloor();
+        InfluenceFloor();
         cap.HitEffect();
         cap.hurtList.Remove(this);
         cap.Release();

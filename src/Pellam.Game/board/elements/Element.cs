@@ -94,7 +94,11 @@ public partial class Element : BaseDelayMono
         ReSetHurtCount();
     }
 
-    public void ReSetHurtCount() => hurtCount = CreationInterval;
+    public void ReSetHurtCount()
+    {
+        if (create_data is [var interval, ..])
+            hurtCount = interval;
+    }
 
     /// <summary>Shows the sprite for the hit points that are lost, where the row has one.</summary>
     public virtual void SpriteChange()

@@ -123,8 +123,7 @@ public class Piece : Element
         var successor = cell.Board.CreatePiece(ElementData.Of(id), Transform.LocalPosition);
         successor.parentCell = cell;
         cell.SetElement(successor, layer);
-        if (layer == Layer.Mid)
-            successor.Wake();
+        successor.Wake();
         Vanish();
     }
 

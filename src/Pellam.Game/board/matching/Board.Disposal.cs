@@ -42,14 +42,18 @@ public partial class Board
             if (cell._piece is not { type: not ElementType.Special } piece || (cell._top is null && piece.curHp > 1))
                 continue;
 
+            // A blocker that takes one hit a wave takes it at its anchor, however many of its cells lie beside.
+            var capColor = cell.GetCap()!.color;
             foreach (var side in new[] { cell.Beside(1, 0), cell.Beside(-1, 0), cell.Beside(0, 1), cell.Beside(0, -1) })
             {
                 if (side?.GetCap() is { } blocker
+                    && !check.Contains(side)
+                    && isHurtBy(blocker, capColor)
                     && blocker.color.Accepts(piece.color)
-                    && isHurtBy(blocker, piece.color)
-                    && check.Add(blocker.one_hit ? blocker.parentCell! : side))
+                    && (blocker.one_hit ? blocker.parentCell! : side) is var hit
+                    && check.Add(hit))
                 {
-                    near.Add(side);
+                    near.Add(hit);
                 }
             }
         }

@@ -84,7 +84,12 @@ public sealed partial class TestMatchSystem
 
     [MethodImpl(HotPath.Optimized)]
     static bool MatrixMatch([NotNullWhen(true)] Cell? cell, ElementColor color) =>
-        cell?._piece is { type: not ElementType.Special } piece && piece.color == color && cell.JudgeMatchable();
+        cell?._piece is { } piece && piece.color == color && cell.JudgeMatchable();
+
+    /// <summary>Whether a run goes on into the cell: as a pattern would take it, but never through a special.</summary>
+    [MethodImpl(HotPath.Optimized)]
+    static bool RunsOn([NotNullWhen(true)] Cell? cell, ElementColor color) =>
+        MatrixMatch(cell, color) && cell._piece is { type: not ElementType.Special, IsTrigger: false };
 
     [MethodImpl(HotPath.Optimized)]
     static bool Fits(Pattern pattern, Cell cell, ElementColor color)
@@ -147,7 +152,7 @@ public sealed partial class TestMatchSystem
 
         void Extend(int x, int y)
         {
-            for (var next = cell.Beside(x, y); MatrixMatch(next, cell._piece!.color); next = next.Beside(x, y))
+            for (var next = cell.Beside(x, y); RunsOn(next, cell._piece!.color); next = next.Beside(x, y))
                 result.matchCells.Add(next);
         }
     }

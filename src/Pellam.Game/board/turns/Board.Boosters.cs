@@ -3,7 +3,10 @@ public partial class Board
 {
     public void Hammer(Arg arg)
     {
+        // The cap is marked, as a blast marks what it takes: the booster gate stays shut until the hit has landed,
+        // and no blast in between takes the cap again and so replaces the pending hit that was paid for.
         var cell = arg.Get<Cell>(0);
+        Take([cell], []);
         cell.DelayedHurt(Constants.HAMMER_DELAYED_TIME, Constants.HAMMER_DELAYED_TIME);
         ShowBooster(BosterUsingState.Hammer, cell.Centre);
     }

@@ -17,7 +17,8 @@ public partial class Board
         }
         else if (ColorToPlant(plainOnly: true) is { IsPlain: true } color && SpaceFor([.. shuffleList]) is { } space)
         {
-            Log.Info(color.ToString());
+            foreach (var candidate in colorRecord.Where(entry => entry.Value >= PiecesOfAMove && entry.Key.IsPlain))
+                Log.Info(candidate.Key.ToString());
             Deal([.. shuffleList], color, space);
             ObjectiveManager.Ins._lvlShuffleCount++;
         }

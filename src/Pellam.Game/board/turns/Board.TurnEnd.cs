@@ -71,12 +71,32 @@ public partial class Board
         HurtAll(specials);
     }
 
+    /// <summary>Whether the piece grows at this turn's end. All three tests run, for what they bring up to date.</summary>
     static bool CheckCellCanConsecutive(Piece piece)
     {
+        var (grows, isNewTurn, wasHurt) = (CheckCellIsConsecutive(piece), CheckIsCurrentMoveTurn(piece), CheckCellIsHurt(piece));
+        return grows && isNewTurn && !wasHurt;
+    }
+
+    static bool CheckCellIsConsecutive(Piece piece) => piece.consecutive;
+
+    /// <summary>Whether a move has been spent since the piece was last hit or tested; it is then up to date.</summary>
+    static bool CheckIsCurrentMoveTurn(Piece piece)
+    {
         var moves = ObjectiveManager.Ins.Moves;
-        var grows = piece.consecutive && piece.currentMoves != moves && !piece.isHurt;
-        (piece.currentMoves, piece.isHurt) = (moves, false);
-        return grows;
+        if (piece.currentMoves == moves)
+            return false;
+
+        piece.currentMoves = moves;
+        return true;
+    }
+
+    /// <summary>Whether the piece was hit since the last test, which is forgotten.</summary>
+    static bool CheckCellIsHurt(Piece piece)
+    {
+        var wasHurt = piece.isHurt;
+        piece.isHurt = false;
+        return wasHurt;
     }
 
     static void DoCellConsecutive(Piece piece)

@@ -7,6 +7,9 @@ public class FiringTests
 {
     const string Field = "#######/#######/#######/#######/#######/#######/#######";
 
+    /// <summary>Red, the commonest colour, in the corners: a rainbow's partner is made of them. The seed turns each rocket.</summary>
+    const string Corners = "r#####r/#######/#######/#######/#######/#######/r#####r";
+
     [Theory]
     [InlineData(3, 3, '|', "###.###/###.###/###.###/###.###/###.###/###.###/###.###")]
     [InlineData(3, 3, '-', "#######/#######/#######/......./#######/#######/#######")]
@@ -21,6 +24,36 @@ public class FiringTests
 
         Assert.Equal(expected, level.Rows);
         Assert.Equal(19, level.MovesLeft);
+    }
+
+    /// <summary>A rocket hurts each cell 0.05 s per cell of distance after it fires, and all that it takes ends together.</summary>
+    [Fact]
+    public void A_rocket_hurts_its_line_outwards_cell_by_cell_and_what_it_takes_ends_at_once()
+    {
+        using var level = TestLevel.Draw(Put(Field, (2, 3), '-'), drawing => drawing.Goal(Box, 99));
+        var frame = 0;
+        level.AfterFrame = () => frame++;
+        Dictionary<int, int> hurtAt = [];
+        HashSet<int> endedAt = [];
+        MessageCenter.Ins.AddListener(MessageConst.ELEMENT_HURT, arg =>
+        {
+            if (arg.Get<Piece>(1) is { id: Box, parentCell: { } cell })
+                hurtAt[cell.row] = frame;
+        });
+        MessageCenter.Ins.AddListener(MessageConst.ELEMENT_DESTORY, arg =>
+        {
+            if (arg.Get<int>(0) == Box)
+                endedAt.Add(frame);
+        });
+
+        level.Tap(2, 3);
+        var fired = frame;
+        level.RunUntilAtRest();
+
+        var framesPerCell = Constants.ROCKET_DELAYED_TIME * Clock.FramesPerSecond;
+        Assert.Equal([0, 1, 3, 4, 5, 6], hurtAt.Keys.Order());
+        Assert.All(hurtAt, hit => Assert.Equal(Math.Abs(hit.Key - 2) * framesPerCell, hit.Value - fired, tolerance: 1));
+        Assert.Single(endedAt);
     }
 
     [Fact]
@@ -42,9 +75,17 @@ public class FiringTests
     [InlineData('*', '-', "###...#/###...#/......./......./......./###...#/###...#")]
     [InlineData('*', '*', "......./......./......./......./......./......./.......")]
     [InlineData('@', '@', "......./......./......./......./......./......./.......")]
-    public void Two_swapped_specials_fire_their_combination_at_the_target(char dragged, char target, string expected)
+    [InlineData('+', '+', "######./#######/####.##/.##...#/####.##/#.#####/#######")]
+    [InlineData('+', '|', ".######/.######/.###.##/.##...#/.###.##/.######/.######")]
+    [InlineData('+', '*', "#######/#######/.....##/......#/.....##/.....##/.....##")]
+    [InlineData('@', '*', "...#.../...#.../...#.../###..##/...#.../...#.../...#...", Corners)]
+    [InlineData('*', '@', "...#.../...#.../...#.../###..##/...#.../...#.../...#...", Corners)]
+    [InlineData('@', '|', "......./.#####./.#####./.##..#./.#####./.#####./..###..", Corners)]
+    [InlineData('@', '+', "..###../.#####./#.###../###..##/#######/.#####./...##..", Corners)]
+    public void Two_swapped_specials_fire_their_combination_at_the_target(
+        char dragged, char target, string expected, string field = Field)
     {
-        using var level = TestLevel.Draw(Put(Put(Field, (3, 3), dragged), (4, 3), target), drawing => drawing.Goal(Box, 99));
+        using var level = TestLevel.Draw(Put(Put(field, (3, 3), dragged), (4, 3), target), drawing => drawing.Goal(Box, 99));
 
         level.Drag(from: (3, 3), to: (4, 3));
         level.RunUntilAtRest();
@@ -62,6 +103,17 @@ public class FiringTests
         level.RunUntilAtRest();
 
         Assert.Equal("#/#/././././.", level.Rows);
+    }
+
+    [Fact]
+    public void Paint_that_a_rocket_carries_stops_where_the_rocket_stops()
+    {
+        using var level = TestLevel.Draw("-rblgy", drawing => drawing.Put(Layer.Floor, Paint, (1, 0)).Goal(Box, 99));
+
+        level.Tap(0, 0);
+        level.RunUntilAtRest();
+
+        Assert.Equal([true, false, false, false], new[] { 2, 3, 4, 5 }.Select(x => level[x, 0]._floor?.id == Paint));
     }
 
     [Theory]

@@ -23,6 +23,22 @@ public class MatchTests
         Assert.Equal(19, level.MovesLeft);
     }
 
+    /// <summary>After a swap the special stands where the swapped piece went; after a cascade, where the last piece landed.</summary>
+    [Theory]
+    [InlineData("rgrr/brbb", 1, 1, 1, 0, 1, 0)]
+    [InlineData("rgrr/brbb", 1, 0, 1, 1, 1, 0)]
+    [InlineData("bpro/obgp/pogb/rryr/bygo", 2, 4, 2, 3, 2, 3)]
+    public void A_special_appears_at_the_swapped_cell_or_where_the_last_piece_landed(
+        string rows, int fromX, int fromY, int toX, int toY, int x, int y)
+    {
+        using var level = TestLevel.Draw(rows);
+
+        level.Drag(from: (fromX, fromY), to: (toX, toY));
+        level.RunUntilAtRest();
+
+        Assert.Same(level[x, y], Assert.Single(level.Specials).parentCell);
+    }
+
     [Fact]
     public void A_swap_that_matches_nothing_slides_back_and_costs_no_move()
     {

@@ -35,6 +35,37 @@ public class EndingTests
         Assert.Equal(99 - 5, remainingWhenOver);
     }
 
+    /// <summary>With moves left each rest of the bonus hits a piece for each of them; without, only the specials left fire.</summary>
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(4, 0)]
+    public void The_bonus_fires_the_specials_left_and_hits_a_piece_for_each_move_left(int moves, int piecesLeft)
+    {
+        using var level = TestLevel.Draw("rrgr/bpyb/ypo|" + Tall, drawing => drawing.Goal(Red, 3).Moves(moves));
+
+        level.Drag(from: (3, 0), to: (2, 0));
+        level.RunUntil(() => level.HasEnded);
+
+        Assert.Equal([MessageConst.GAME_FINISH, MessageConst.GAME_WIN], level.Announced);
+        Assert.Empty(level.Specials);
+        Assert.Equal(piecesLeft, level.Board.Cells.Count(cell => cell._piece is { type: ElementType.Normal }));
+    }
+
+    [Fact]
+    public void The_reshuffle_plants_the_last_colour_of_the_pass_that_has_three_pieces_not_the_commonest()
+    {
+        // The pass meets the colours as red, yellow, blue, green: red has five, blue four, the others two.
+        using var level = TestLevel.Draw("rbpr/borb/yrby/rggo" + Tall, drawing => drawing.Goal(Red, 10));
+
+        level.RunUntil(() => ObjectiveManager.Ins._lvlShuffleCount > 0 || level.HasEnded);
+        level.RunUntilAtRest();
+
+        Assert.Equal(1, ObjectiveManager.Ins._lvlShuffleCount);
+        string[] colours = [.. Enum.GetNames<ElementColor>()];
+        Assert.Equal(["Red", "Blue"], level.Logged.Select(entry => entry.Message).Where(colours.Contains));
+        Assert.Contains(level.Board.aiList, cell => cell._piece?.color == ElementColor.Blue);
+    }
+
     [Theory]
     [InlineData("rb/br" + Tall)]
     [InlineData("r_r_r_r/_/b_b_b_b/_/r_b_r_b/_/_/_/_/_/_")]

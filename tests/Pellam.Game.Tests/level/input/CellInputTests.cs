@@ -44,4 +44,42 @@ public class CellInputTests
         Assert.Equal(2, level.MovesMade);
         Assert.Equal(1, ObjectiveManager.Ins.LvlItemCount[0]);
     }
+
+    /// <summary>Every booster paid for deals its hit, or the press is refused and costs nothing.</summary>
+    [Theory]
+    [InlineData(BosterUsingState.Hammer)]
+    [InlineData(BosterUsingState.Bow)]
+    [InlineData(BosterUsingState.Cannon)]
+    public void A_booster_while_a_hammer_blow_is_pending_is_refused_and_costs_nothing(BosterUsingState second)
+    {
+        using var level = TestLevel.Draw("rgby/b3gr/ygrb", drawing => drawing.Goal(Orange, 99));
+        var box = level[1, 1]._piece!;
+
+        level.Use(BosterUsingState.Hammer, level[1, 1]);
+        level.RunFor(0.2);
+        level.Use(second, level[1, 1]);
+        level.RunUntilAtRest();
+
+        Assert.Equal((2, second, 1), (box.curHp, PointCell.state, ObjectiveManager.Ins.LvlItemCount.Sum()));
+
+        level.Tap(1, 1);
+        level.RunUntilAtRest();
+        Assert.Equal((1, 2), (box.curHp, ObjectiveManager.Ins.LvlItemCount.Sum()));
+    }
+
+    [Fact]
+    public void A_rocket_fired_while_a_hammer_blow_is_pending_passes_the_marked_box_and_the_blow_lands()
+    {
+        using var level = TestLevel.Draw("rgby/b3-r/ygrb", drawing => drawing.Goal(Orange, 99));
+        var box = level[1, 1]._piece!;
+
+        level.Use(BosterUsingState.Hammer, level[1, 1]);
+        level.RunFor(0.2);
+        level.Tap(2, 1);
+        level.RunFor(0.2);
+        Assert.Equal((3, true), (box.curHp, level[0, 1]._piece is null or { IsTrigger: true }));
+
+        level.RunUntilAtRest();
+        Assert.Equal(2, box.curHp);
+    }
 }

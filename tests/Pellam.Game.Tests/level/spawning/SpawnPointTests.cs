@@ -95,6 +95,16 @@ public sealed class SpawnPointTests : IDisposable
         Assert.All(drawn.Values, count => Assert.InRange(count, 60, 140));
     }
 
+    /// <summary>A cell's fall can take only a piece of one cell in the middle layer, and a random one is given a colour.</summary>
+    [Fact]
+    public void A_point_gives_only_pieces_that_can_fall_into_a_cell_and_a_random_one_as_a_colour()
+    {
+        var point = Point(new SpawnData { l = [PaperFolder, Paint, Blanket, RandomPiece, Envelope], p = { [ChalkBox] = 5, [Red] = 1 } });
+
+        Assert.Contains(point.GetNext(), ConfigManager.Ins.GetNormalElementList());
+        Assert.Equal([Envelope, Red, Red], Enumerable.Range(0, 3).Select(_ => point.GetNext()));
+    }
+
     static SpawnUnit Point(SpawnData data) =>
         SpawnManager.Ins.spawns[Cell.KeyOf(4, 10)] = new SpawnUnit(4, 10, data, new ColorRateData());
 

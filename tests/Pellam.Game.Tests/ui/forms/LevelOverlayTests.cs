@@ -36,6 +36,21 @@ public sealed class LevelOverlayTests : IDisposable
     }
 
     [Fact]
+    public void A_basic_tutorial_whose_level_has_no_guide_row_shows_no_animation_and_still_closes()
+    {
+        ConfigManager.Ins.GetGuideTable().RemoveAll();
+        host.Click("Level 1");
+        host.RunToForm<UILevelInfoForm>();
+        host.Click("Play");
+        var tutorial = host.RunToForm<UILevelBasicTutorial>();
+        host.Step();
+
+        Assert.Equal(0, tutorial.guideTrans.Children.Length);
+        host.Pointer.Click(new Vector2(60, 60));
+        host.RunUntil(() => !tutorial.IsOpen);
+    }
+
+    [Fact]
     public void Again_on_a_stuck_board_replays_without_a_life_and_a_test_play_replays_the_catalogue_level()
     {
         road.Enter();

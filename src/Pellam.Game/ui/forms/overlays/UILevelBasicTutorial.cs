@@ -24,9 +24,10 @@ public sealed class UILevelBasicTutorial : LevelFlowForm, IHandlesPointerDown
         Transform.MoveToLastSibling();
         var row = TutorialRow.OfCurrentLevel();
 
-        // A row without a list of animations is a fault of the table.
-        var animations = (JArray)row?["sprite"]!;
-        TemplateRefs.current.turtorialAnimations[(int)animations[0]].Copy(guideTrans);
+        // A level whose tag has no row, or a row without animations, shows only the text; a "sprite" that is not a
+        // list is a fault of the table, and fails.
+        if (row?["sprite"] is { } sprite && ((JArray)sprite).FirstOrDefault() is { } first)
+            TemplateRefs.current.turtorialAnimations[(int)first].Copy(guideTrans);
         desc.Text = TutorialRow.DescriptionOf(row);
     }
 }
