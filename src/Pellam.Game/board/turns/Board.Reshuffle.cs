@@ -29,11 +29,17 @@ public partial class Board
         }
     }
 
-    /// <summary>The hat's reshuffle, which deals the specials too and never ends the level.</summary>
+    /// <summary>
+    /// The hat's reshuffle, which deals the specials too and never ends the level. The hat is paid for when it is
+    /// pressed, so a board that is still busy is dealt as soon as it comes to rest.
+    /// </summary>
     public void ShuffleHat(Arg? arg = null)
     {
         if (!PointCell.boardState)
+        {
+            StartRoutine(ShuffleHatAtRest());
             return;
+        }
 
         HintManager.Ins.CloseFrame();
         List<Cell> cells = [.. CellsFromTopRight.Where(IsDealtByHat)];
@@ -42,6 +48,12 @@ public partial class Board
 
         static bool IsDealtByHat(Cell cell) =>
             cell.JudgeExchange() && cell.GetCap() is { type: ElementType.Normal or ElementType.Special };
+    }
+
+    IEnumerator<Wait> ShuffleHatAtRest()
+    {
+        yield return Wait.Until(() => PointCell.boardState);
+        ShuffleHat();
     }
 
     /// <summary>The last colour of the last pass with pieces enough for a move; none if there is none.</summary>

@@ -103,4 +103,20 @@ public class EndingTests
         Assert.All(level.Board.Cells.Where(cell => cell._piece is not null), cell => Assert.True(cell._piece!.IsSliding));
         level.RunUntilAtRest();
     }
+
+    [Fact]
+    public void A_hat_dealt_on_a_busy_board_waits_for_rest_and_is_not_lost()
+    {
+        using var level = TestLevel.Draw("rrbgy/ggrby" + Tall, drawing => drawing.Goal(Blue, 10));
+        level.RunUntilAtRest();
+        var move = Testing.Move.AllOn(level.Board)[0];
+        level.Drag(move.From, move.To!);
+        Assert.False(PointCell.boardState);
+
+        level.Board.ShuffleHat();
+        var dealt = false;
+        level.RunUntil(() => dealt = dealt || level.Board.Cells.Any(cell => cell._piece is { IsSliding: true }) && PointCell.boardState);
+        level.RunUntilAtRest();
+        Assert.True(dealt);
+    }
 }
