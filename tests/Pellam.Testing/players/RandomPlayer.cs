@@ -1,15 +1,15 @@
 namespace Pellam.Testing;
 
-/// <summary>Makes any move, and does not wait for the board: it drags, taps and uses boosters while pieces fall.</summary>
+/// <summary>
+/// Makes any move, and does not wait for the board: it drags, taps, removes pieces with the secondary button and
+/// uses boosters while pieces fall.
+/// </summary>
 public sealed class RandomPlayer(Random random) : AutoPlayer
 {
     const int FramesPerFidget = 14;
     const int TurnsPerBooster = 8;
 
     int boostersLeft = 6;
-
-    /// <summary>The frame in which a hat that was used deals the pieces.</summary>
-    long hatDueAt = long.MaxValue;
 
     public override void TakeTurn(LevelHost host, List<Move> moves)
     {
@@ -22,18 +22,12 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
     public override void Wait(LevelHost host)
     {
         host.Step();
-        if (!PointCell.TakesInput)
+        // The test scene takes input whatever has happened; the player stops where the game would stop taking it.
+        if (!PointCell.IsInPlay)
             return;
 
-        if (Clock.Frame >= hatDueAt)
-        {
-            hatDueAt = long.MaxValue;
-            host.Board.ShuffleHat();
-        }
-        else if (random.Next(FramesPerFidget) == 0)
-        {
+        if (random.Next(FramesPerFidget) == 0)
             Fidget(host);
-        }
     }
 
     T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
@@ -48,6 +42,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
         {
             case 0:
                 UseBooster(host);
+                break;
+            case 3:
+                host.Pointer.Click(Camera.Main!.ToScreen(cell.Centre), PointerButton.Secondary);
                 break;
             case 1 or 2 when Move.AllOn(host.Board) is [_, ..] moves:
                 AnyOf(moves).Play(host);
@@ -73,7 +70,10 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             return;
         }
 
-        host.Board.HatEffect();
-        hatDueAt = Clock.Frame + 2 * Clock.FramesPerSecond;
+        // Where a player's input arrives: at the start of a frame.
+        var board = host.Board;
+        using (MainThread.Enter())
+            SynchronizationContext.Current!.Post(_ => PointCell.UseHat(board), null);
+        host.Step();
     }
 }
