@@ -60,14 +60,9 @@ public sealed class PlayedGame
         return game;
     }
 
-    /// <summary>Plays a recording for as many frames as the game took, and says how its ending differs.</summary>
     static string? Replay(string file, long frames, Ending recorded)
     {
-        using var host = TestSceneHost.Replaying(file);
-        var trail = new RestTrail(host);
-        host.Step((int)(frames - Clock.Frame));
-        var replayed = trail.Ending;
-        var errors = host.TakeErrors();
+        var (replayed, errors) = TestSceneHost.Replay(file, frames);
         return errors is [var error, ..] ? $"logged an error: {error.Message}"
             : replayed != recorded ? $"ended {replayed}, where the game ended {recorded}."
             : null;

@@ -11,7 +11,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
 
     int boostersLeft = 6;
 
-    public override void TakeTurn(LevelHost host, List<Move> moves)
+    public override void TakeTurn(TestSceneHost host, List<Move> moves)
     {
         if (random.Next(TurnsPerBooster) == 0)
             UseBooster(host);
@@ -19,7 +19,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             AnyOf(moves).Play(host);
     }
 
-    public override void Wait(LevelHost host)
+    public override void Wait(TestSceneHost host)
     {
         host.Step();
         // The test scene takes input whatever has happened; the player stops where the game would stop taking it.
@@ -32,9 +32,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
 
     T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    Cell AnyCell(LevelHost host) => AnyOf(Array.FindAll(host.Board.Cells, cell => cell.IsShown));
+    Cell AnyCell(TestSceneHost host) => AnyOf(Array.FindAll(host.Board.Cells, cell => cell.IsShown));
 
-    void Fidget(LevelHost host)
+    void Fidget(TestSceneHost host)
     {
         var cell = AnyCell(host);
         var (right, up) = AnyOf([(1, 0), (-1, 0), (0, 1), (0, -1)]);
@@ -58,7 +58,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
         }
     }
 
-    void UseBooster(LevelHost host)
+    void UseBooster(TestSceneHost host)
     {
         if (boostersLeft-- <= 0)
             return;
@@ -70,10 +70,6 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             return;
         }
 
-        // Where a player's input arrives: at the start of a frame.
-        var board = host.Board;
-        using (MainThread.Enter())
-            SynchronizationContext.Current!.Post(_ => PointCell.UseHat(board), null);
-        host.Step();
+        host.UseHat();
     }
 }

@@ -26,6 +26,26 @@ public sealed class TestSceneHost : LevelHost
 
     public ReplayController Recorder => ReplayController.current!;
 
+    /// <summary>
+    /// Replays a recording for as many frames as the recorded game took from its start, and says how it stands then.
+    /// </summary>
+    public static (Ending Ending, LogEntry[] Errors) Replay(string replayFile, long frames)
+    {
+        using var host = Replaying(replayFile);
+        var trail = new RestTrail(host);
+        host.Step((int)(frames - Clock.Frame));
+        return (trail.Ending, host.TakeErrors());
+    }
+
+    /// <summary>Uses the hat at the start of the next frame, where a player's input arrives, and steps that frame.</summary>
+    public void UseHat()
+    {
+        var board = Board;
+        using (MainThread.Enter())
+            SynchronizationContext.Current!.Post(_ => PointCell.UseHat(board), null);
+        Step();
+    }
+
     /// <summary>Taps the test panel's skip, which ends the bonus with the win.</summary>
     public void SkipBonus() => this.Click(Scenes.Find<TestOutcome>()!.skip);
 
