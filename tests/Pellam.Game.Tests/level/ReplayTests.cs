@@ -18,7 +18,7 @@ public sealed class ReplayTests
 
         using var host = new GameHost(new LaunchOptions(ReplayFile: replay), seed: 4);
         var play = new TestPlay(host);
-        play.RunToTheEnd();
+        play.RunToTheReplayedEnd();
 
         Assert.Equal(recorded, play.Outcome);
     }
