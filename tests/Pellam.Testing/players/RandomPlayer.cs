@@ -11,6 +11,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
 
     int boostersLeft = 6;
 
+    /// <summary>Until this frame a hat is dealing; the booster bar covers the board meanwhile, so no other is used.</summary>
+    long hatDealtAt;
+
     public override void TakeTurn(TestSceneHost host, List<Move> moves)
     {
         if (random.Next(TurnsPerBooster) == 0)
@@ -70,6 +73,10 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             return;
         }
 
+        if (Clock.Frame < hatDealtAt)
+            return;
+
+        hatDealtAt = Clock.Frame + (long)(UIInLevelBosterForm.HatSeconds * Clock.FramesPerSecond);
         host.UseHat();
     }
 }
