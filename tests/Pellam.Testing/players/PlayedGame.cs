@@ -105,8 +105,9 @@ public sealed class PlayedGame
 
     void TapThroughBonus()
     {
+        // The test panel offers the skip only while the bonus runs: not on a board that has run out of moves as well.
         host.Step(BonusFrames);
-        if (Board.finishFlag)
+        if (Board.finishFlag && Scenes.Find<TestOutcome>()!.skip.Owner.IsActiveInScene)
             host.SkipBonus();
     }
 

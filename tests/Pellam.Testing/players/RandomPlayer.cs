@@ -11,12 +11,16 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
 
     int boostersLeft = 6;
 
-    /// <summary>Until this frame a hat is dealing; the booster bar covers the board meanwhile, so no other is used.</summary>
+    /// <summary>Until this frame a hat is dealing. The booster bar covers the board meanwhile, so nothing is pressed.</summary>
     long hatDealtAt;
+
+    bool IsHatDealing => Clock.Frame < hatDealtAt;
 
     public override void TakeTurn(TestSceneHost host, List<Move> moves)
     {
-        if (random.Next(TurnsPerBooster) == 0)
+        if (IsHatDealing)
+            host.Step();
+        else if (random.Next(TurnsPerBooster) == 0)
             UseBooster(host);
         else
             AnyOf(moves).Play(host);
@@ -26,7 +30,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
     {
         host.Step();
         // The test scene takes input whatever has happened; the player stops where the game would stop taking it.
-        if (!PointCell.IsInPlay)
+        if (!PointCell.IsInPlay || IsHatDealing)
             return;
 
         if (random.Next(FramesPerFidget) == 0)
@@ -72,9 +76,6 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             host.Use(booster, AnyCell(host));
             return;
         }
-
-        if (Clock.Frame < hatDealtAt)
-            return;
 
         hatDealtAt = Clock.Frame + (long)(UIInLevelBosterForm.HatSeconds * Clock.FramesPerSecond);
         host.UseHat();

@@ -46,8 +46,11 @@ public sealed class TestSceneHost : LevelHost
         Step();
     }
 
-    /// <summary>Taps the test panel's skip, which ends the bonus with the win.</summary>
-    public void SkipBonus() => this.Click(Scenes.Find<TestOutcome>()!.skip);
+    /// <summary>
+    /// Taps the test panel's skip, which lies over the whole level while the bonus runs and ends it with the win. The
+    /// bonus may end by itself before the tap lands, as it may for a designer.
+    /// </summary>
+    public void SkipBonus() => Pointer.Click(Scenes.Find<TestOutcome>()!.skip.Owner.Frame.ScreenBounds.Center);
 
     /// <summary>Leaves the level, which writes its replay, and moves that and its level into a folder.</summary>
     /// <returns>The replay file.</returns>
