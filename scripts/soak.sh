@@ -1,9 +1,11 @@
 #!/usr/bin/env bash
 # Plays every shipped level, the A/B variants included, with both automatic players, twice over with the same
 # seeds, and checks that nothing got stuck or erred and that the second round gave the same digests as the first.
+# Each game is played in the editor's test scene, which records it, and is then replayed from that recording; a
+# replay that does not end as its game did counts as an error.
 #   scripts/soak.sh [--games G] [--seed S]
 # G games of each level with each player, 42 by default: 61 level files, so 5,124 games a round.
-# The last line reads "games G, won W, lost L, stuck S, errors E, seconds T, digests repeat|differ".
+# The last line reads "games G, replayed R, won W, lost L, stuck S, errors E, seconds T, digests repeat|differ".
 set -uo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 source "$root/scripts/common.sh"
@@ -64,7 +66,7 @@ done
 
 # The figures of the first rounds; the second ones only had to be equal to them.
 totals=$(cat "$out"/greedy-1.jsonl "$out"/random-1.jsonl |
-  jq -rs '"games \(map(.games) | add), won \(map(.won) | add), lost \(map(.lost) | add), stuck \(map(.stuck) | add), errors \(map(.errors) | add)"')
+  jq -rs '"games \(map(.games) | add), replayed \(map(.replayed) | add), won \(map(.won) | add), lost \(map(.lost) | add), stuck \(map(.stuck) | add), errors \(map(.errors) | add)"')
 echo "The reports are in $out; progress, with the seed and board of every stuck game and every error, in $out/progress.txt." >&2
 echo "$totals, seconds $seconds, digests $repeat"
 [[ $faulty == 0 && $repeat == repeat ]]

@@ -18,7 +18,9 @@ Option<PlayerKind> player = new("--player")
     HelpName = "greedy|random",
 };
 
-RootCommand command = new("Plays levels without a window, and prints one line of JSON for each.")
+RootCommand command = new(
+    "Plays levels without a window, in the editor's test scene, and replays each game from its recording. "
+    + "Prints one line of JSON for each level.")
 {
     all, level, file, games, seed, player,
 };

@@ -18,7 +18,7 @@ public sealed class ReplayTests
 
         using var host = new GameHost(new LaunchOptions(ReplayFile: replay), seed: 4);
         var play = new TestPlay(host);
-        play.RunToTheEnd();
+        play.RunToTheReplayedEnd();
 
         Assert.Equal(recorded, play.Outcome);
     }
@@ -46,6 +46,99 @@ public sealed class ReplayTests
         Assert.Equal(
             [(0, 2, 10, 2, 9), (1, 5, 7, 0, 0)],
             operations.Select(o => ((int)o["type"]!, (int)o["row"]!, (int)o["col"]!, (int)o["targetRow"]!, (int)o["targetCol"]!)));
+    }
+
+    /// <summary>
+    /// A swap that slides back, a tap on a special, a removal and a committed swap while pieces fall, a hammer, the hat
+    /// and the skip: each has its number in the file, and the replay ends on the same frame as the game did, in the
+    /// same way, having rested on the same boards.
+    /// </summary>
+    [Fact]
+    public void Every_kind_of_operation_is_recorded_and_replayed_on_its_frame()
+    {
+        using var folder = new TempFolder();
+        var level = LevelDrawing.ToLevel(
+            "kinds", new LevelDrawing("rrgbypo/bbrgyop/ypobgry/opybr|g/gyorpby").Refilled().Goal(ElementId.Green, 15).Moves(40));
+        string replay;
+        long frames;
+        Ending recorded;
+        using (var host = TestSceneHost.Recording(level, seed: 7))
+        {
+            var trail = new RestTrail(host);
+            var board = host.Board;
+            Cell At(int x, int y) => board._cells[x, LevelSaveData.Rows - 1 - y];
+            var (from, to) = (At(0, 0), At(0, 1));
+            Assert.False(IsTaken(from, to));
+            host.Drag(from, to);
+            host.Tap(At(5, 3));
+            host.Pointer.Click(Camera.Main!.ToScreen(At(0, 4).Centre), PointerButton.Secondary);
+            host.RunUntil(() => Move.AllOn(board).Exists(move => move.To is not null));
+            Move.AllOn(board).First(move => move.To is not null).Play(host);
+            host.RunUntil(() => PointCell.boardState);
+            host.Use(BosterUsingState.Hammer, At(3, 2));
+            host.Step(10);
+            host.UseHat();
+
+            var greedy = AutoPlayer.Create(PlayerKind.Greedy, 1);
+            while (!host.HasEnded)
+            {
+                if (Board.finishFlag)
+                {
+                    host.Step(30);
+                    host.SkipBonus();
+                }
+                else if (host.Driver.IsAtRest && Move.AllOn(board) is [_, ..] moves)
+                {
+                    greedy.TakeTurn(host, moves);
+                }
+                else
+                {
+                    host.Step();
+                }
+            }
+
+            host.Step(30);
+            Assert.Equal(["game_finish", "game_win"], host.Announced);
+            (frames, recorded, replay) = (Clock.Frame, trail.Ending, host.KeepReplay(folder.Path));
+        }
+
+        var types = JObject.Parse(File.ReadAllText(replay))["operations"]!.Select(o => (OperationType)(int)o["type"]!).ToList();
+        Assert.Equal(
+            [OperationType.exchange, OperationType.click, OperationType.remove, OperationType.exchange, OperationType.hammer, OperationType.hat],
+            types.Take(6));
+        Assert.Equal(OperationType.skip, types[^1]);
+        var (replayed, errors) = TestSceneHost.Replay(replay, frames);
+        Assert.Empty(errors);
+        Assert.Equal(recorded, replayed);
+
+        static bool IsTaken(Cell one, Cell other) =>
+            TestMatchSystem.Ins.PreMatch(one.Board, one, other) || TestMatchSystem.Ins.PreMatch(one.Board, other, one);
+    }
+
+    [Fact]
+    public void Operations_that_arrived_in_one_frame_are_replayed_in_one_frame()
+    {
+        using var folder = new TempFolder();
+        var (_, recorded) = Record(Refilled, seed: 2, folder, moves: 0);
+        var time = 30 * Clock.Step;
+        var (top, bottom) = (LevelSaveData.Rows - 1, LevelSaveData.Rows - 7);
+        var record = new ReplaySaveData
+        {
+            startSeed = 5,
+            operations = [new(time, OperationType.remove, 0, top, 0, 0), new(time, OperationType.remove, 3, bottom, 0, 0)],
+        };
+        File.WriteAllText(recorded, Newtonsoft.Json.JsonConvert.SerializeObject(record));
+
+        using var host = new GameHost(new LaunchOptions(ReplayFile: recorded));
+        var play = new TestPlay(host);
+        var (first, second) = (play.Board._cells[0, top], play.Board._cells[3, bottom]);
+        var pieces = (first._piece, second._piece);
+        Assert.NotNull(pieces.Item1);
+        Assert.NotNull(pieces.Item2);
+        host.RunUntil(() => first._piece != pieces.Item1 || second._piece != pieces.Item2);
+        Assert.NotEqual(pieces, (first._piece, second._piece));
+        Assert.NotSame(pieces.Item1, first._piece);
+        Assert.NotSame(pieces.Item2, second._piece);
     }
 
     [Fact]

@@ -65,7 +65,13 @@ sealed class TestPlay
         host.RunUntil(() => Ended.Count > 0 || Board.finishFlag);
         host.RunFor(1);
         if (Ended.Count == 0)
-            (skip ?? TestPoint.SkipBonus)();
+            (skip ?? (() => host.Click(Scenes.Find<TestOutcome>()!.skip)))();
+        RunToTheReplayedEnd();
+    }
+
+    /// <summary>Runs to the ending of a replay, which taps the bonus short where the recorded game did.</summary>
+    public void RunToTheReplayedEnd()
+    {
         host.RunUntil(() => Ended.Count > 0);
         host.RunFor(2);
     }

@@ -8,19 +8,27 @@ public class LevelHost : WindowlessHost
     static readonly string[] Outcomes =
         [MessageConst.GAME_FINISH, MessageConst.GAME_WIN, MessageConst.GAME_OVER, MessageConst.GAME_FAIL];
 
-    public LevelHost(LevelText level, int seed = 1) : base(seed)
+    public LevelHost(LevelText level, int seed = 1)
+        : this(seed, () =>
+        {
+            Launcher.Prepare();
+            Scenes.LoadAdditive(ShellAssets.GameScene);
+        })
+    {
+        Driver.Source = level;
+        MessageCenter.Ins.Broadcast(MessageConst.GAMESCENE_BEGIN);
+    }
+
+    /// <param name="load">Loads the scene that holds the level's driver.</param>
+    protected LevelHost(int seed, Action load) : base(seed)
     {
         WallClock.Advance(TimeSpan.FromSeconds((uint)seed));
         VelRandom.Randomize(seed);
-        Launcher.Prepare();
-        Scenes.LoadAdditive(ShellAssets.GameScene);
+        load();
         foreach (var outcome in Outcomes)
             MessageCenter.Ins.AddListener(outcome, _ => Announced.Add(outcome));
         MessageCenter.Ins.AddListener(MessageConst.ROUND_CHANGE, _ => MovesMade++);
-
         Driver = Scenes.Find<TestPoint>()!;
-        Driver.Source = level;
-        MessageCenter.Ins.Broadcast(MessageConst.GAMESCENE_BEGIN);
     }
 
     public TestPoint Driver { get; }

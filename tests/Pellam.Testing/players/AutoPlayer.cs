@@ -13,8 +13,8 @@ public abstract class AutoPlayer
         kind == PlayerKind.Greedy ? new GreedyPlayer(new Random(seed)) : new RandomPlayer(new Random(seed));
 
     /// <summary>Acts on a resting board, which offers these moves.</summary>
-    public abstract void TakeTurn(LevelHost host, List<Move> moves);
+    public abstract void TakeTurn(TestSceneHost host, List<Move> moves);
 
     /// <summary>Spends at least one frame on a board that is not at rest.</summary>
-    public virtual void Wait(LevelHost host) => host.Step();
+    public virtual void Wait(TestSceneHost host) => host.Step();
 }

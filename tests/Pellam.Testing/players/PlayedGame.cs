@@ -1,6 +1,9 @@
 namespace Pellam.Testing;
 
-/// <summary>One game of an automatic player, from the start of the level to its end.</summary>
+/// <summary>
+/// One game of an automatic player, from the start of the level to its end, in the editor's test scene, which records
+/// it; and the replay of that recording, which must end the same way.
+/// </summary>
 public sealed class PlayedGame
 {
     const int PatienceFrames = 60 * Clock.FramesPerSecond;
@@ -9,11 +12,11 @@ public sealed class PlayedGame
     /// <summary>How long an ended game is watched for a second ending.</summary>
     const int EpilogueFrames = 30;
 
-    readonly LevelHost host;
+    readonly TestSceneHost host;
     readonly AutoPlayer player;
     readonly List<int> restingBoards = [];
 
-    PlayedGame(LevelHost host, AutoPlayer player) => (this.host, this.player) = (host, player);
+    PlayedGame(TestSceneHost host, AutoPlayer player) => (this.host, this.player) = (host, player);
 
     public bool IsWon => Fault is null && host.Announced.Contains(MessageConst.GAME_WIN);
 
@@ -29,14 +32,50 @@ public sealed class PlayedGame
     /// <summary>The id and the hit points of every slot of every resting board.</summary>
     public IReadOnlyList<int> RestingBoards => restingBoards;
 
+    /// <summary>Why the replay of a game that ended properly did not end as the game did; none when it did.</summary>
+    public string? ReplayFault { get; private set; }
+
     public static PlayedGame Play(LevelText level, PlayerKind kind, int seed)
     {
-        using var host = new LevelHost(level, seed);
-        var game = new PlayedGame(host, AutoPlayer.Create(kind, seed));
-        if ((game.PlayToTheEnd() ?? game.CheckEnding()) is { } fault)
-            game.Fault = $"Level {level.Name}, {kind} player, seed {seed}: {fault}\n{BoardText.Of(host.Board)}";
-        (game.Frames, game.Errors) = (Clock.Frame, host.TakeErrors());
+        using var folder = new TempFolder();
+        string replay;
+        Ending recorded;
+        PlayedGame game;
+        using (var host = TestSceneHost.Recording(level, seed))
+        {
+            var trail = new RestTrail(host);
+            game = new PlayedGame(host, AutoPlayer.Create(kind, seed));
+            if ((game.PlayToTheEnd() ?? game.CheckEnding()) is { } fault)
+                game.Fault = $"Level {level.Name}, {kind} player, seed {seed}: {fault}\n{BoardText.Of(host.Board)}";
+            game.Frames = Clock.Frame;
+            recorded = trail.Ending;
+            replay = host.KeepReplay(folder.Path);
+            game.Errors = host.TakeErrors();
+        }
+
+        if (game.Fault is null)
+            game.ReplayFault = Replay(replay, game.Frames, recorded) is { } differs
+                ? $"Level {level.Name}, {kind} player, seed {seed}: the replay {differs}"
+                : null;
         return game;
+    }
+
+    static string? Replay(string file, long frames, Ending recorded)
+    {
+        var (replayed, errors) = TestSceneHost.Replay(file, frames);
+        return errors is [var error, ..] ? $"logged an error: {error.Message}"
+            : replayed != recorded ? $"ended {replayed}, where the game ended {recorded}."
+            : null;
+    }
+
+    /// <summary>The id and the hit points of every slot of a board, cell by cell and layer by layer.</summary>
+    public static IEnumerable<int> SlotsOf(Board board)
+    {
+        foreach (var cell in board.Cells)
+        {
+            foreach (var layer in Cell.Layers)
+                yield return cell.GetElementByLayer(layer) is { } element ? element.id * 16 + element.curHp : 0;
+        }
     }
 
     string? PlayToTheEnd()
@@ -66,18 +105,15 @@ public sealed class PlayedGame
 
     void TapThroughBonus()
     {
+        // The test panel offers the skip only while the bonus runs: not on a board that has run out of moves as well.
         host.Step(BonusFrames);
-        TestPoint.SkipBonus();
+        if (Board.finishFlag && Scenes.Find<TestOutcome>()!.skip.Owner.IsActiveInScene)
+            host.SkipBonus();
     }
 
     string? InspectRest()
     {
-        foreach (var cell in host.Board.Cells)
-        {
-            foreach (var layer in Cell.Layers)
-                restingBoards.Add(cell.GetElementByLayer(layer) is { } element ? element.id * 16 + element.curHp : 0);
-        }
-
+        restingBoards.AddRange(SlotsOf(host.Board));
         return RestingBoard.FindFault(host.Board);
     }
 

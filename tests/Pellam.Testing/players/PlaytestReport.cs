@@ -10,7 +10,7 @@ public sealed class PlaytestReport(string level)
     const uint DigestPrime = 16777619;
     uint digest = 2166136261;
 
-    int games, won;
+    int games, won, replayed;
     long moves, frames;
 
     public int Won => won;
@@ -20,7 +20,7 @@ public sealed class PlaytestReport(string level)
     public int Errors { get; private set; }
 
     /// <param name="firstSeed">Each game takes the next seed.</param>
-    /// <param name="complain">Is told of every stuck game and every error.</param>
+    /// <param name="complain">Is told of every stuck game, every error and every replay that ended otherwise.</param>
     public static PlaytestReport Play(LevelText level, PlayerKind player, int games, int firstSeed, Action<string> complain)
     {
         var report = new PlaytestReport(level.Name);
@@ -33,6 +33,8 @@ public sealed class PlaytestReport(string level)
                 complain(fault);
             if (game.Errors is [var error, ..])
                 complain($"Level {level.Name}, {player} player, seed {seed}: {error.Message}\n{error.StackTrace}".TrimEnd());
+            if (game.ReplayFault is { } differs)
+                complain(differs);
         }
 
         return report;
@@ -46,6 +48,7 @@ public sealed class PlaytestReport(string level)
         lost = games - won - Stuck,
         stuck = Stuck,
         errors = Errors,
+        replayed,
         moves,
         frames,
         digest = digest.ToString("x8", CultureInfo.InvariantCulture),
@@ -56,7 +59,8 @@ public sealed class PlaytestReport(string level)
         games++;
         won += game.IsWon ? 1 : 0;
         Stuck += game.Fault is null ? 0 : 1;
-        Errors += game.Errors.Length;
+        Errors += game.Errors.Length + (game.ReplayFault is null ? 0 : 1);
+        replayed += game.Fault is null ? 1 : 0;
         moves += game.Moves;
         frames += game.Frames;
         foreach (var slot in game.RestingBoards)

@@ -1,6 +1,9 @@
 namespace Pellam.Testing;
 
-/// <summary>Makes any move, and does not wait for the board: it drags, taps and uses boosters while pieces fall.</summary>
+/// <summary>
+/// Makes any move, and does not wait for the board: it drags, taps, removes pieces with the secondary button and
+/// uses boosters while pieces fall.
+/// </summary>
 public sealed class RandomPlayer(Random random) : AutoPlayer
 {
     const int FramesPerFidget = 14;
@@ -8,39 +11,37 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
 
     int boostersLeft = 6;
 
-    /// <summary>The frame in which a hat that was used deals the pieces.</summary>
-    long hatDueAt = long.MaxValue;
+    /// <summary>Until this frame a hat is dealing. The booster bar covers the board meanwhile, so nothing is pressed.</summary>
+    long hatDealtAt;
 
-    public override void TakeTurn(LevelHost host, List<Move> moves)
+    bool IsHatDealing => Clock.Frame < hatDealtAt;
+
+    public override void TakeTurn(TestSceneHost host, List<Move> moves)
     {
-        if (random.Next(TurnsPerBooster) == 0)
+        if (IsHatDealing)
+            host.Step();
+        else if (random.Next(TurnsPerBooster) == 0)
             UseBooster(host);
         else
             AnyOf(moves).Play(host);
     }
 
-    public override void Wait(LevelHost host)
+    public override void Wait(TestSceneHost host)
     {
         host.Step();
-        if (!PointCell.TakesInput)
+        // The test scene takes input whatever has happened; the player stops where the game would stop taking it.
+        if (!PointCell.IsInPlay || IsHatDealing)
             return;
 
-        if (Clock.Frame >= hatDueAt)
-        {
-            hatDueAt = long.MaxValue;
-            host.Board.ShuffleHat();
-        }
-        else if (random.Next(FramesPerFidget) == 0)
-        {
+        if (random.Next(FramesPerFidget) == 0)
             Fidget(host);
-        }
     }
 
     T AnyOf<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
-    Cell AnyCell(LevelHost host) => AnyOf(Array.FindAll(host.Board.Cells, cell => cell.IsShown));
+    Cell AnyCell(TestSceneHost host) => AnyOf(Array.FindAll(host.Board.Cells, cell => cell.IsShown));
 
-    void Fidget(LevelHost host)
+    void Fidget(TestSceneHost host)
     {
         var cell = AnyCell(host);
         var (right, up) = AnyOf([(1, 0), (-1, 0), (0, 1), (0, -1)]);
@@ -48,6 +49,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
         {
             case 0:
                 UseBooster(host);
+                break;
+            case 3:
+                host.Pointer.Click(Camera.Main!.ToScreen(cell.Centre), PointerButton.Secondary);
                 break;
             case 1 or 2 when Move.AllOn(host.Board) is [_, ..] moves:
                 AnyOf(moves).Play(host);
@@ -61,7 +65,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
         }
     }
 
-    void UseBooster(LevelHost host)
+    void UseBooster(TestSceneHost host)
     {
         if (boostersLeft-- <= 0)
             return;
@@ -73,7 +77,7 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
             return;
         }
 
-        host.Board.HatEffect();
-        hatDueAt = Clock.Frame + 2 * Clock.FramesPerSecond;
+        hatDealtAt = Clock.Frame + (long)(UIInLevelBosterForm.HatSeconds * Clock.FramesPerSecond);
+        host.UseHat();
     }
 }

@@ -1,8 +1,21 @@
-/// <summary>The two things that cost a move.</summary>
+/// <summary>
+/// What a player did to the board: the two things that cost a move, and the others that a replay must make again.
+/// The numbers are those of the replay files, so a kind is only ever added, with a number of its own.
+/// </summary>
 public enum OperationType
 {
     exchange,
     click,
+
+    /// <summary>The test scene's secondary press, which removes the cell's middle element.</summary>
+    remove,
+    hammer,
+    bow,
+    cannon,
+    hat,
+
+    /// <summary>The tap that ends the end-of-level bonus with the win.</summary>
+    skip,
 }
 
 public enum GameRunState

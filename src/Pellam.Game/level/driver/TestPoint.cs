@@ -65,7 +65,7 @@ public sealed partial class TestPoint : BaseDelayMono
         if (!LevelCheck.TryRead(name, text, out var document, out var refusal))
         {
             // Before the editor's first test play there is nothing to test: the notice says so, and nothing is wrong.
-            if (mode == TestMode && text is null)
+            if (mode == TestMode && text is null && Source is null)
                 Refuse(NothingToTest, isFault: false);
             else
                 Refuse(refusal, isFault: true);

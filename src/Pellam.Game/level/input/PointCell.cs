@@ -1,3 +1,4 @@
+using ActLib;
 using Pellam;
 
 /// <summary>The cell that takes the pointer: a drag swaps, and a tap fires a special or applies the armed booster.</summary>
@@ -20,11 +21,13 @@ public sealed class PointCell : Cell
     static PointCell() => PerRun.Reset(() => (state, boardState) = (BosterUsingState.None, true));
 
     /// <summary>The test scene takes input whatever has happened; the game only while there is something to play for.</summary>
-    public static bool TakesInput =>
-        TestPoint.Mode != TestPoint.GameMode
-        || (TestPoint.gameState == GameRunState.running
-            && !Board.finishFlag
-            && ObjectiveManager.Ins is { Moves: > 0, IsHandingOver: false });
+    public static bool TakesInput => TestPoint.Mode != TestPoint.GameMode || IsInPlay;
+
+    /// <summary>Whether the level is still to be decided, and not handing over to its next sub-map.</summary>
+    public static bool IsInPlay =>
+        TestPoint.gameState == GameRunState.running
+        && !Board.finishFlag
+        && ObjectiveManager.Ins is { Moves: > 0, IsHandingOver: false };
 
     /// <summary>The step to the neighbour that a drag picks. Sideways goes first.</summary>
     public static (int Right, int Up) SwitchPointGetMoveTarget(float dx, float dy) =>
@@ -42,8 +45,8 @@ public sealed class PointCell : Cell
         if (pointer.IsPrimary)
             return;
 
-        Eliminate(Layer.Mid);
-        boardState = false;
+        ReplayController.Note(OperationType.remove, row, col);
+        Remove();
     }
 
     public override void OnDrag(PointerEvent pointer)
@@ -56,8 +59,12 @@ public sealed class PointCell : Cell
             return;
 
         (_clickMousePosition, isDrag, boardState) = (null, true, false);
-        if (Beside(right, up) is { } target)
-            SwapWith(target);
+        if (Beside(right, up) is not { } target)
+            return;
+
+        // Whether the board takes the swap or slides it back, it changes what the board does next.
+        ReplayController.Note(OperationType.exchange, row, col, target.row, target.col);
+        SwapWith(target);
     }
 
     public override void OnPointerUp(PointerEvent pointer)
@@ -69,26 +76,60 @@ public sealed class PointCell : Cell
 
         // The hat needs no cell: the booster bar has already paid for it and reshuffles by itself.
         if (boardState && state is not (BosterUsingState.None or BosterUsingState.Hat))
+        {
+            ReplayController.Note(OperationType.hammer + (state - BosterUsingState.Hammer), row, col);
             UseBooster();
+        }
         else if (!wasDrag)
             FireSpecial();
     }
 
-    /// <summary>A recorded swap or tap, made again as the player made it.</summary>
-    public void Replay(OperationType operation, Cell target)
+    /// <summary>A recorded operation on this cell, made again as the player made it.</summary>
+    /// <param name="target">The neighbour of a swap.</param>
+    public void Replay(OperationType operation, Cell? target)
     {
         if (!OperationHandle())
             return;
 
-        if (operation == OperationType.click)
+        switch (operation)
         {
-            FireSpecial();
+            case OperationType.exchange when target is not null:
+                boardState = false;
+                SwapWith(target);
+                break;
+            case OperationType.click:
+                FireSpecial();
+                break;
+            case OperationType.remove:
+                Remove();
+                break;
+            case OperationType.hammer or OperationType.bow or OperationType.cannon:
+                state = BosterUsingState.Hammer + (operation - OperationType.hammer);
+                UseBooster();
+                break;
         }
-        else if (operation == OperationType.exchange)
-        {
-            boardState = false;
-            SwapWith(target);
-        }
+    }
+
+    /// <summary>
+    /// The hat, as the booster bar deals it: its effect at once, and two seconds later the reshuffle. The test scene
+    /// has no booster bar, so this is its way to the hat.
+    /// </summary>
+    public static void UseHat(Board board)
+    {
+        if (!TakesInput)
+            return;
+
+        ReplayController.Note(OperationType.hat, 0, 0);
+        DealHat(board);
+    }
+
+    /// <summary>A recorded hat, dealt again.</summary>
+    public static void DealHat(Board board)
+    {
+        ObjectiveManager.Ins.AddLVLItemUseNum(ItemIds.Hat);
+        DataPlayer.current?.UseItem(ItemIds.Hat, 1);
+        board.HatEffect();
+        board.Owner.PlayActs(new ActDelay(UIInLevelBosterForm.HatSeconds), new ActCallFunc(() => board.ShuffleHat(new Arg())));
     }
 
     /// <summary>What a drag towards a neighbour does.</summary>
@@ -115,6 +156,13 @@ public sealed class PointCell : Cell
 
         HintManager.Ins.CloseFrame();
         return true;
+    }
+
+    /// <summary>The test scene's secondary press: the middle element goes at once.</summary>
+    void Remove()
+    {
+        Eliminate(Layer.Mid);
+        boardState = false;
     }
 
     void OnSwapped(Cell target)

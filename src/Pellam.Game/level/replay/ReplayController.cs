@@ -4,8 +4,9 @@ using Newtonsoft.Json;
 using VelKit.Actions;
 
 /// <summary>
-/// Records every swap and tap of a test play with its time, and writes them out when the level ends. Given a replay
-/// file it makes them again instead, at the same frames, from the same random seeds, so the game ends as it did.
+/// Records everything that a player does to the board in a test play, with its time, and writes it out when the level
+/// ends. Given a replay file it does it all again instead, at the start of the same frames, from the same random seeds,
+/// so that the game ends as it did.
 /// </summary>
 public sealed class ReplayController : Component
 {
@@ -14,7 +15,9 @@ public sealed class ReplayController : Component
 
     readonly Subscriptions subscriptions = new();
     Queue<Operation> operations = [];
-    bool isOperationDue;
+
+    /// <summary>The operations that are due at the start of the next frame.</summary>
+    readonly List<Operation> due = [];
 
     static ReplayController() => PerRun.Reset(() => (current, isLaunchReplayTaken) = (null, false));
 
@@ -51,18 +54,28 @@ public sealed class ReplayController : Component
         };
     }
 
-    /// <summary>The level that a replay file was recorded on, when it was kept beside it.</summary>
-    public static LevelText? LevelOf(string replayFile) =>
-        LevelPathOf(replayFile) is var path && File.Exists(path) ? LevelText.OfFile(path) : null;
+    /// <summary>The level that a replay file was recorded on, which is kept beside it; no text when it is missing.</summary>
+    public static LevelText LevelOf(string replayFile) => LevelText.OfFile(LevelPathOf(replayFile));
+
+    /// <summary>
+    /// Tells the live recorder what the player has just done. Input arrives at the start of a frame, so the time is
+    /// the one that the frame before ended on.
+    /// </summary>
+    public static void Note(OperationType type, int row, int col, int targetRow = 0, int targetCol = 0)
+    {
+        if (current.OrNone() is { } recorder)
+            recorder.Record(new Operation(recorder.curTime, type, row, col, targetRow, targetCol));
+    }
 
     public void Init(Arg arg)
     {
         curTime = 0;
         operations.Clear();
+        due.Clear();
         if (currentMode == ReplayMode.record)
         {
             startSeed = VelRandom.Seed;
-            levelText = LevelText.OfTestPlay().Text;
+            levelText = (Scenes.Find<TestPoint>()?.Source ?? LevelText.OfTestPlay()).Text;
         }
         else
         {
@@ -75,9 +88,6 @@ public sealed class ReplayController : Component
 
     public void RecordClickBehavior(Arg arg) =>
         Record(new Operation(curTime, arg.Get<OperationType>(0), arg.Get<int>(1), arg.Get<int>(2), 0, 0));
-
-    public void RecordExchangeBehavior(Arg arg) => Record(new Operation(
-        curTime, arg.Get<OperationType>(0), arg.Get<int>(1), arg.Get<int>(2), arg.Get<int>(3), arg.Get<int>(4)));
 
     public void Write(Arg arg)
     {
@@ -109,34 +119,54 @@ public sealed class ReplayController : Component
         }
     }
 
-    /// <summary>Takes the replay file's seed and operations.</summary>
+    /// <summary>
+    /// Takes the replay file's seed and operations. Operations of a kind that this game does not know, or on cells
+    /// that the board does not have, are skipped; a file whose times go back is refused.
+    /// </summary>
     public void Read()
     {
         if (replayFile is null)
             return;
 
+        var name = Path.GetFileName(replayFile);
         try
         {
             var record = JsonConvert.DeserializeObject<ReplaySaveData>(File.ReadAllText(replayFile))
                 ?? throw new JsonSerializationException("The file is empty.");
             if (record.operations is null)
                 throw new JsonSerializationException("It has no list of operations.");
+            var playable = InOrder(record.operations).Where(IsPlayable).ToList();
             VelRandom.Seed = startSeed = record.startSeed;
-            operations = new Queue<Operation>(record.operations);
+            operations = new Queue<Operation>(playable);
+            if (record.operations.Count - playable.Count is > 0 and var skipped)
+                Log.Warning($"The replay '{name}' skips {skipped} of its operations, which this game can't make.");
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
         {
-            Log.Error($"The replay '{Path.GetFileName(replayFile)}' can't be read: {exception.Message}".ReplaceLineEndings(" "));
+            Log.Error($"The replay '{name}' can't be read: {exception.Message}".ReplaceLineEndings(" "));
         }
     }
 
     /// <summary>Makes one operation again, through the cell as the player's finger would.</summary>
     public void Replay(Operation operation)
     {
-        if (BoardMgr.current.Exists()
-            && Board.Current.GetCellByPos(operation.row, operation.col) is PointCell cell
-            && Board.Current.GetCellByPos(operation.targetRow, operation.targetCol) is { } target)
-            cell.Replay(operation.type, target);
+        if (!BoardMgr.current.Exists())
+            return;
+
+        var board = Board.Current;
+        switch (operation.type)
+        {
+            case OperationType.skip:
+                TestPoint.SkipBonus();
+                break;
+            case OperationType.hat:
+                PointCell.DealHat(board);
+                break;
+            default:
+                if (board.GetCellByPos(operation.row, operation.col) is PointCell cell)
+                    cell.Replay(operation.type, board.GetCellByPos(operation.targetRow, operation.targetCol));
+                break;
+        }
     }
 
     public string GetPath()
@@ -158,14 +188,16 @@ public sealed class ReplayController : Component
         current = this;
         Owner.KeepAcrossLoads();
         subscriptions.Add(MessageConst.GAME_BEGINNING, Init);
+
+        // A tap that fires a special announces itself; every other operation is told by the input that takes it.
         subscriptions.Add(MessageConst.ELEMENT_CLICK, RecordClickBehavior);
-        subscriptions.Add(MessageConst.ELEMENT_EXCHANGE, RecordExchangeBehavior);
         subscriptions.Add(MessageConst.REPLAY_RECORD, Write);
     }
 
     /// <summary>
-    /// A player's swap arrives with the input at the start of a frame, with the time that the frame before ended on.
-    /// A replayed one is due at that same moment, so it waits for the start of the next frame.
+    /// A player's input arrives at the start of a frame, with the time that the frame before ended on. A replayed
+    /// operation is due at that same moment, so it waits for the start of the next frame. All that arrived in one
+    /// frame is made in that frame, in its order.
     /// </summary>
     protected override void OnFrame()
     {
@@ -173,15 +205,20 @@ public sealed class ReplayController : Component
             return;
 
         curTime += Clock.Delta;
-        if (currentMode != ReplayMode.replay || isOperationDue || !operations.TryPeek(out var next) || curTime < next.time)
+        if (currentMode != ReplayMode.replay || due.Count > 0)
             return;
 
-        isOperationDue = true;
+        // Half a frame of slack, so that a time which did not come back from its text bit for bit is still on its frame.
+        while (operations.TryPeek(out var next) && next.time <= curTime + Clock.Delta / 2)
+            due.Add(operations.Dequeue());
+        if (due.Count == 0)
+            return;
+
         SynchronizationContext.Current!.Post(_ =>
         {
-            isOperationDue = false;
-            if (this.Exists() && beginFlag && operations.TryDequeue(out var operation))
-                Replay(operation);
+            if (this.Exists() && beginFlag)
+                due.ForEach(Replay);
+            due.Clear();
         }, null);
     }
 
@@ -195,6 +232,35 @@ public sealed class ReplayController : Component
     }
 
     static string LevelPathOf(string replayFile) => Path.ChangeExtension(replayFile, null) + LevelSuffix;
+
+    /// <summary>The operations, as long as their times never go back.</summary>
+    static IEnumerable<Operation> InOrder(List<Operation> operations)
+    {
+        var last = 0f;
+        foreach (var (index, operation) in operations.Index())
+        {
+            if (!float.IsFinite(operation.time) || operation.time < last)
+                throw new JsonSerializationException(
+                    FormattableString.Invariant($"Operation {index + 1} is timed {operation.time}, which is out of order."));
+            last = operation.time;
+        }
+
+        return operations;
+    }
+
+    /// <summary>Whether the operation is of a kind that this game knows, on cells of the board, a swap with a neighbour.</summary>
+    static bool IsPlayable(Operation operation) => operation.type switch
+    {
+        OperationType.hat or OperationType.skip => true,
+        OperationType.exchange => IsOnBoard(operation.row, operation.col)
+            && Math.Abs(operation.targetRow - operation.row) + Math.Abs(operation.targetCol - operation.col) == 1
+            && IsOnBoard(operation.targetRow, operation.targetCol),
+        OperationType.click or OperationType.remove or OperationType.hammer or OperationType.bow or OperationType.cannon =>
+            IsOnBoard(operation.row, operation.col),
+        _ => false,
+    };
+
+    static bool IsOnBoard(int row, int col) => !Utilities.CheckOutOfRanage(row, col);
 
     void Record(Operation operation)
     {

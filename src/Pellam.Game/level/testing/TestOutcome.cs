@@ -9,7 +9,7 @@ public sealed class TestOutcome : Component
 
     protected override void OnCreate()
     {
-        skip.Clicked.Add(TestPoint.SkipBonus);
+        skip.Clicked.Add(Skip);
         subscriptions.Add(MessageConst.GAME_FINISH, _ => Show("Goals met! Tap to skip", canSkip: true));
         subscriptions.Add(MessageConst.GAME_WIN, _ => Show("Level won"));
         subscriptions.Add(MessageConst.GAME_OVER, _ => Show("Out of moves"));
@@ -23,6 +23,12 @@ public sealed class TestOutcome : Component
     }
 
     protected override void OnDestroyed() => subscriptions.Clear();
+
+    static void Skip()
+    {
+        ReplayController.Note(OperationType.skip, 0, 0);
+        TestPoint.SkipBonus();
+    }
 
     void Show(string outcome, bool canSkip = false) => (text.Text, strip.Active, skip.Owner.Active) = (outcome, true, canSkip);
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using System.Text.Unicode;
 using Pellam.Templates;
 using VelKit;
@@ -204,6 +205,68 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
             Assert.Equal(damaged, File.ReadAllBytes(path));
             return host.TakeErrors() is [var refusal] && IsRefusal(refusal.Message, "The replay 'damaged.txt' can't be read: ");
         }));
+    }
+
+    /// <summary>How a replay is spoilt: its operations as JSON objects, and its level beside it.</summary>
+    public static TheoryData<string, Action<JArray, string>, string> SpoiltReplays => new()
+    {
+        { "an unknown kind", (operations, _) => operations.Insert(1, Copied(operations[0], type: 42)), Skipped },
+        { "a cell off the board", (operations, _) => operations.Insert(1, Copied(operations[0], row: 9)), Skipped },
+        { "a cell below the board", (operations, _) => operations.Insert(1, Copied(operations[0], col: -1)), Skipped },
+        { "a swap with a cell that is not beside", (operations, _) => operations.Insert(1, Copied(operations[0], targetCol: 3)), Skipped },
+        { "times out of order", (operations, _) => operations[0]["time"] = 1e6, "The replay 'spoilt.txt' can't be read: Operation 2 " },
+        { "a time before the start", (operations, _) => operations[0]["time"] = -1, "The replay 'spoilt.txt' can't be read: Operation 1 " },
+        { "its level missing", (_, level) => File.Delete(level), "Level 'spoilt.level' can't be loaded: " },
+    };
+
+    const string Skipped = "skipped";
+
+    /// <summary>
+    /// A replay with operations that this game can't make plays the others, as an older game skips kinds that it does
+    /// not know; one that can't be followed is refused in one line. Neither throws or hangs.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SpoiltReplays))]
+    public void A_spoilt_replay_skips_what_it_cannot_make_or_is_refused_in_one_line(
+        string spoilt, Action<JArray, string> spoil, string outcome)
+    {
+        using var folder = new TempFolder();
+        var (replay, level) = RecordedReplay(folder);
+        var sound = BoardAfterReplaying(replay, expectedError: null);
+        var record = JObject.Parse(File.ReadAllText(replay));
+        var (spoiltReplay, spoiltLevel) = (folder["spoilt.txt"], folder["spoilt.level.txt"]);
+        File.Copy(level, spoiltLevel);
+        spoil((JArray)record["operations"]!, spoiltLevel);
+        File.WriteAllText(spoiltReplay, record.ToString());
+
+        if (outcome == Skipped)
+            Assert.True(sound == BoardAfterReplaying(spoiltReplay, expectedError: null), spoilt);
+        else
+            BoardAfterReplaying(spoiltReplay, expectedError: outcome);
+    }
+
+    static JObject Copied(JToken operation, int? type = null, int? row = null, int? col = null, int? targetCol = null)
+    {
+        var copy = (JObject)operation.DeepClone();
+        copy["type"] = type ?? copy["type"];
+        copy["row"] = row ?? copy["row"];
+        copy["col"] = col ?? copy["col"];
+        copy["targetCol"] = targetCol ?? copy["targetCol"];
+        return copy;
+    }
+
+    /// <summary>The board after 20 seconds of a replay, which logs no error but the one expected.</summary>
+    static string? BoardAfterReplaying(string replay, string? expectedError)
+    {
+        using var host = new GameHost(new LaunchOptions(ReplayFile: replay));
+        var play = new TestPlay(host);
+        host.RunFor(20);
+        var errors = host.TakeErrors();
+        if (expectedError is null)
+            Assert.Empty(errors);
+        else
+            IsRefusal(Assert.Single(errors).Message, expectedError);
+        return play.Driver.curBoard is { } board ? BoardText.Of(board) : null;
     }
 
     [Theory]
