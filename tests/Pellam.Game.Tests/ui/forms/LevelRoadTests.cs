@@ -54,6 +54,22 @@ public sealed class LevelRoadTests : IDisposable
         Assert.Contains("Level 2", Visible.Texts);
     }
 
+    [Theory]
+    [InlineData(false, "+1")]
+    [InlineData(true, "+0")]
+    public void The_win_form_shows_the_life_that_the_win_added(bool livesFullBeforeTheWin, string shown)
+    {
+        road.Enter();
+        if (livesFullBeforeTheWin)
+            Player.ChangeLife(1);
+        road.PlayOn();
+        host.RunToForm<UITapToSkip>();
+        host.Pointer.Click(Screen.Size / 2);
+
+        var form = host.RunToForm<UIGamePlayWinForm>();
+        Assert.Equal((shown, 5), (form.txtLife.Text, Player.CountOf(ItemIds.Life)));
+    }
+
     [Fact]
     public void Bought_moves_play_on_to_the_win_and_each_offer_costs_more()
     {
