@@ -55,8 +55,8 @@ public sealed class ServiceStartTests
     {
         using var server = new LoopbackServer(ServerReply.Ok());
         var address = server.Address.Replace("http://", "http://user:s3cr3t-word@", StringComparison.Ordinal);
-        using var host = new GameHost(beforeLaunch: () => OutsideServices.Current.Settings =
-            ServiceSettings.Read(name => name is "PELLAM_ATTRIBUTION_SERVER" or "PELLAM_TRACKER_SERVER" ? address : null));
+        using var host = StartAttribution(new GameHost(beforeLaunch: () => OutsideServices.Current.Settings =
+            ServiceSettings.Read(name => name is "PELLAM_ATTRIBUTION_SERVER" or "PELLAM_TRACKER_SERVER" ? address : null)));
 
         AttributionService.Deliver(Campaign);
         host.RunFor(2);
@@ -88,6 +88,14 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
+    public void No_game_code_starts_the_attribution_service()
+    {
+        using var host = new GameHost().RunToHome();
+        Assert.NotNull(AdjustLiveOn.current);
+        Assert.Null(AttributionService.Setup);
+    }
+
+    [Fact]
     public void Game_time_stands_still_while_the_social_service_covers_the_game()
     {
         using var host = Launch(attributionServer: null);
@@ -100,6 +108,14 @@ public sealed class ServiceStartTests
         Assert.Equal(1, Clock.Scale);
     }
 
-    static GameHost Launch(string? attributionServer) => new(beforeLaunch: () =>
-        OutsideServices.Current.Settings = new ServiceSettings { AttributionServer = attributionServer });
+    /// <summary>Starts the game, and then the attribution service, as a scene that binds it to an event would.</summary>
+    static GameHost Launch(string? attributionServer) => StartAttribution(new(beforeLaunch: () =>
+        OutsideServices.Current.Settings = new ServiceSettings { AttributionServer = attributionServer }));
+
+    static GameHost StartAttribution(GameHost host)
+    {
+        host.Step();
+        AdjustLiveOn.current!.InitAdjust();
+        return host;
+    }
 }
