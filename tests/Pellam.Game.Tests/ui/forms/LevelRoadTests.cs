@@ -71,6 +71,24 @@ public sealed class LevelRoadTests : IDisposable
     }
 
     [Fact]
+    public void A_flight_that_lands_late_never_raises_the_count_of_its_goal()
+    {
+        road.Enter();
+        var form = LevelRoad.Find<UILevelForm>()!;
+        var (id, icon) = form.targets.First();
+        var piece = Scenes.Find<TestPoint>()!.curBoard!.Cells
+            .Select(cell => cell.GetPiece()).First(piece => piece?.collect is not null);
+
+        // Two pieces on their way; the goal is met before the first of them lands.
+        form.ChangeProgress(piece, id, 5);
+        form.ChangeProgress(piece, id, 4);
+        form.ChangeProgress(null, id, 0);
+        host.RunFor(3);
+
+        Assert.Equal(0, icon.num);
+    }
+
+    [Fact]
     public void Bought_moves_play_on_to_the_win_and_each_offer_costs_more()
     {
         Player.ChangeGold(5000);
