@@ -88,6 +88,22 @@ public sealed class LevelRoadTests : IDisposable
         Assert.Equal(0, icon.num);
     }
 
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(0, 3)]
+    public void A_goal_icon_takes_the_nearest_picture_that_its_element_has(int hp, int currentHp)
+    {
+        var id = ConfigManager.Ins.GetNormalElementList()[0];
+        var row = ConfigManager.Ins.GetElementDataById(id)!;
+        var sprites = row["sprite"]!.Values<int>().ToArray();
+        (row["hp"], row["current_hp"]) = (hp, currentHp);
+
+        // The home screen has no board, whose registry would hold the pictures: they come from the atlas.
+        Assert.False(TemplateRefs.current.Exists());
+        var nearest = sprites[hp > currentHp ? ^1 : 0];
+        Assert.Equal(Pellam.Templates.BoardSprites.NameOf(nearest), UITargetObj.SpriteOf(id).Name);
+    }
+
     [Fact]
     public void Bought_moves_play_on_to_the_win_and_each_offer_costs_more()
     {
