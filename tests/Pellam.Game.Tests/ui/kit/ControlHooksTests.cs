@@ -32,6 +32,20 @@ public sealed class ControlHooksTests : IDisposable
         Assert.Equal(ToggleStateC.Selected, toggles[1].lastState);
     }
 
+    [Fact]
+    public void A_toggle_chosen_while_hidden_comes_back_in_its_new_look()
+    {
+        var toggles = Toggles(allowToggleOff: false, useFade: true);
+        var image = toggles[2].Require<Image>();
+
+        toggles[2].Owner.Active = false;
+        toggles[2].SetIsOn(true);
+        toggles[2].Owner.Active = true;
+        host.Step();
+
+        Assert.Equal(toggles[2].colorSelected, image.Color);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
