@@ -166,6 +166,29 @@ public sealed class ControlHooksTests : IDisposable
     }
 
     [Fact]
+    public void A_question_asked_by_an_answer_stays_and_is_not_taken_away_by_the_closing_before_it()
+    {
+        Blueprints.RegisterAll(typeof(Kit).Assembly);
+        var answers = new List<string>();
+        PopupMgr.current!.ShowYesNoPop(
+            "First?", () => PopupMgr.current.ShowYesNoPop("Second?", () => answers.Add("second"), null), null);
+        var window = PopupMgr.current.ActiveConfirm();
+        host.RunFor(0.5);
+
+        window.YesCall();
+        host.RunFor(1);
+        Assert.True(window.Owner.Active);
+        Assert.Equal("Second?", window.Content!.Text);
+
+        PopupMgr.current.ShowMsgPopUp("Third.", null);
+        window.YesCall();
+        PopupMgr.current.ShowMsgPopUp("Fourth.", null);
+        host.RunFor(1);
+        Assert.True(window.Owner.Active);
+        Assert.Equal("Fourth.", window.Content!.Text);
+    }
+
+    [Fact]
     public void A_modal_overlay_keeps_an_image_it_found_and_passes_on_its_clicks()
     {
         var tint = Color.FromBytes(200, 40, 40);
