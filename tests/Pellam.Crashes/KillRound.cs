@@ -2,10 +2,16 @@ using System.Diagnostics;
 
 namespace Pellam.Crashes;
 
-/// <summary>What a round of kills found: how often each start found the old state, the new one, or neither.</summary>
-public sealed record KillFigures(string Scenario, int Kills, int Old, int New, int Broken, int FailedStarts, List<string> Faults)
+/// <summary>
+/// What a round of kills found: how often each start found the old state, the new one, or neither. A kill that came
+/// before the program printed its first state is counted in <see cref="Early"/> alone, once its folder was found as
+/// the program began the run or at that first state; <see cref="Unchecked"/> counts the kills whose folder could not
+/// be checked at all.
+/// </summary>
+public sealed record KillFigures(
+    string Scenario, int Kills, int Old, int New, int Early, int Broken, int FailedStarts, int Unchecked, List<string> Faults)
 {
-    public bool IsWhole => Broken == 0 && FailedStarts == 0;
+    public bool IsWhole => Broken == 0 && FailedStarts == 0 && Unchecked == 0;
 }
 
 /// <summary>
@@ -24,57 +30,97 @@ public static class KillRound
         Directory.Delete(whole.Folder!, recursive: true);
 
         var dice = new Random(seed);
-        var (old, made, broken, failedStarts, faults) = (0, 0, 0, 0, new List<string>());
+        var tally = new Tally(scenario, kills);
         for (var kill = 1; kill <= kills; kill++)
         {
             var moment = kill % 2 == 0
                 ? new Kill(null, whole.Length * dice.NextDouble())
-                : new Kill(whole.SavingFrames[dice.Next(whole.SavingFrames.Count)] - dice.Next(2), null);
-            var killed = Play(scenario, seed, actions, moment);
-            if (killed.Folder is null || killed.States.Count == 0)
-            {
-                failedStarts++;
-                faults.Add($"Kill {kill} at {moment}: the program was killed before it had started.{killed.Errors}");
-                continue;
-            }
+                : new Kill(whole.SavingFrames[dice.Next(whole.SavingFrames.Count)] - dice.Next(2));
+            Check(scenario, seed, actions, kill, moment, whole, tally);
+            progress.WriteLine($"{scenario}: kill {kill} of {kills} at {moment}: {tally}");
+        }
 
-            try
+        return tally.Figures;
+    }
+
+    /// <summary>Kills one run at the start of a frame, and checks the folder that it left as a round does.</summary>
+    public static KillFigures KillAtFrame(string scenario, int frame, int seed, int actions)
+    {
+        var whole = Play(scenario, seed, actions, kill: null);
+        if (!whole.HasEnded)
+            throw new InvalidOperationException($"The {scenario} scenario did not run to its end:\n{whole.Errors}");
+        Directory.Delete(whole.Folder!, recursive: true);
+
+        var tally = new Tally(scenario, 1);
+        Check(scenario, seed, actions, 1, new Kill(frame, Delay: 0), whole, tally);
+        return tally.Figures;
+    }
+
+    static void Check(string scenario, int seed, int actions, int kill, Kill moment, PlayedRun whole, Tally tally)
+    {
+        var killed = Play(scenario, seed, actions, moment);
+        if (killed.Folder is null)
+        {
+            // Nothing says where it kept its files: a start that failed on its own, or a kill that nothing can check.
+            if (killed.Killed)
+                tally.Unchecked++;
+            else
+                tally.FailedStarts++;
+            tally.Faults.Add($"Kill {kill} at {moment}: the program named no data folder.{killed.Errors}");
+            return;
+        }
+
+        try
+        {
+            var found = Scenario.StateOf(scenario, killed.Folder);
+            if (killed.States.Count == 0)
             {
-                // The program has printed every state that it came to before the kill: the files hold the last of
-                // them, or the next.
-                var found = Scenario.StateOf(scenario, killed.Folder);
-                var last = killed.States.Count - 1;
-                if (found == whole.States[last])
+                // Killed within the first rest: the files hold what the run began on, or its first state.
+                if (killed.Start is null)
                 {
-                    old++;
+                    tally.Unchecked++;
+                    tally.Faults.Add($"Kill {kill} at {moment}: the program was killed before it began its run.");
                 }
-                else if (last + 1 < whole.States.Count && found == whole.States[last + 1])
+                else if (found == killed.Start || found == whole.States[0])
                 {
-                    made++;
+                    tally.Early++;
                 }
                 else
                 {
-                    broken++;
-                    faults.Add($"Kill {kill} at {moment}, past state {last}: the files hold {found}");
-                }
-
-                if (StartOn(scenario, killed.Folder) is { } refusal)
-                {
-                    failedStarts++;
-                    faults.Add($"Kill {kill} at {moment}: the next start failed: {refusal}");
+                    tally.Broken++;
+                    tally.Faults.Add($"Kill {kill} at {moment}, before the first state: the files hold {found}");
                 }
             }
-            finally
+            else
             {
-                Directory.Delete(killed.Folder, recursive: true);
+                // The program has printed every state that it came to before the kill: the files hold the last of
+                // them, or the next.
+                var last = killed.States.Count - 1;
+                if (found == whole.States[last])
+                {
+                    tally.Old++;
+                }
+                else if (last + 1 < whole.States.Count && found == whole.States[last + 1])
+                {
+                    tally.New++;
+                }
+                else
+                {
+                    tally.Broken++;
+                    tally.Faults.Add($"Kill {kill} at {moment}, past state {last}: the files hold {found}");
+                }
             }
 
-            progress.WriteLine(
-                $"{scenario}: kill {kill} of {kills} at {moment}, past state {killed.States.Count - 1}: " +
-                $"{old} old, {made} new, {broken} broken, {failedStarts} failed starts");
+            if (StartOn(scenario, killed.Folder) is { } refusal)
+            {
+                tally.FailedStarts++;
+                tally.Faults.Add($"Kill {kill} at {moment}: the next start failed: {refusal}");
+            }
         }
-
-        return new KillFigures(scenario, kills, old, made, broken, failedStarts, faults);
+        finally
+        {
+            Directory.Delete(killed.Folder, recursive: true);
+        }
     }
 
     /// <summary>Starts the scenario in a process of its own, and waits for its end.</summary>
@@ -86,6 +132,8 @@ public static class KillRound
         ];
         if (kill?.Frame is { } frame)
             arguments.AddRange(["--kill-frame", $"{frame}"]);
+        if (kill?.Delay is { } delay)
+            arguments.AddRange(["--kill-delay", $"{delay}"]);
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var process = Process.Start(start)!;
         var run = new PlayedRun();
@@ -101,9 +149,9 @@ public static class KillRound
         while (!process.HasExited && run.StateCount == 0)
             Thread.Sleep(1);
         var watch = Stopwatch.StartNew();
-        if (kill?.Milliseconds is { } delay)
+        if (kill?.Milliseconds is { } milliseconds)
         {
-            while (!process.HasExited && watch.Elapsed.TotalMilliseconds < delay)
+            while (!process.HasExited && watch.Elapsed.TotalMilliseconds < milliseconds)
                 Thread.SpinWait(100);
             process.Kill();
         }
@@ -111,6 +159,7 @@ public static class KillRound
         process.WaitForExit();
         run.Length = watch.Elapsed.TotalMilliseconds;
         run.HasEnded = kill is null && process.ExitCode == 0;
+        run.Killed = kill is not null && process.ExitCode != 0;
         run.Errors = errors.Result;
         return run;
     }
@@ -145,10 +194,25 @@ public static class KillRound
         }
     }
 
-    /// <summary>When a run is killed: within a frame, or a number of milliseconds after its first whole state.</summary>
-    sealed record Kill(int? Frame, double? Milliseconds)
+    /// <summary>
+    /// When a run is killed: within a frame, after a delay in microseconds drawn from the frame unless it is given, or
+    /// a number of milliseconds after its first whole state.
+    /// </summary>
+    sealed record Kill(int? Frame, double? Milliseconds = null, int? Delay = null)
     {
         public override string ToString() => Frame is { } frame ? $"frame {frame}" : $"{Milliseconds:F0} ms";
+    }
+
+    sealed class Tally(string scenario, int kills)
+    {
+        public int Old, New, Early, Broken, FailedStarts, Unchecked;
+
+        public List<string> Faults { get; } = [];
+
+        public KillFigures Figures => new(scenario, kills, Old, New, Early, Broken, FailedStarts, Unchecked, Faults);
+
+        public override string ToString() =>
+            $"{Old} old, {New} new, {Early} early, {Broken} broken, {FailedStarts} failed starts, {Unchecked} unchecked";
     }
 
     /// <summary>What a run of the scenario printed.</summary>
@@ -157,6 +221,9 @@ public static class KillRound
         readonly Lock gate = new();
 
         public string? Folder { get; private set; }
+
+        /// <summary>What the files held as the run began, before its first frame.</summary>
+        public string? Start { get; private set; }
 
         public List<string> States { get; } = [];
 
@@ -175,6 +242,8 @@ public static class KillRound
 
         public bool HasEnded { get; set; }
 
+        public bool Killed { get; set; }
+
         public string Errors { get; set; } = "";
 
         public void Hear(string line)
@@ -186,6 +255,9 @@ public static class KillRound
                 {
                     case "folder":
                         Folder = rest;
+                        break;
+                    case "start":
+                        Start = rest;
                         break;
                     case "state":
                         States.Add(rest);

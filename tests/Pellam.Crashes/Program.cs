@@ -5,13 +5,14 @@ using Pellam.Crashes;
 // dotnet Pellam.Crashes.dll [--kills N] [--seed S] [--actions A] [--scenario game|editor]
 //   kills each scenario N times and prints one JSON line of figures apiece. Exit code 1 if a start found its files
 //   neither as they were nor as they were to be, or failed.
-// dotnet Pellam.Crashes.dll --play game|editor [--seed S] [--actions A] [--kill-frame F]
+// dotnet Pellam.Crashes.dll --play game|editor [--seed S] [--actions A] [--kill-frame F [--kill-delay MICROSECONDS]]
 //   the program that is killed.
 var seed = Option("--seed", 1);
 if (Array.IndexOf(args, "--play") is var play and >= 0)
 {
     int? kill = Array.IndexOf(args, "--kill-frame") >= 0 ? Option("--kill-frame", 0) : null;
-    Scenario.Start(args[play + 1], seed).Run(Option("--actions", 24), Console.Out, kill);
+    int? delay = Array.IndexOf(args, "--kill-delay") >= 0 ? Option("--kill-delay", 0) : null;
+    Scenario.Start(args[play + 1], seed).Run(Option("--actions", 24), Console.Out, kill, delay);
     return 0;
 }
 

@@ -29,11 +29,13 @@ public abstract class Scenario
         : EditorScenario.Read(dataFolder);
 
     /// <summary>
-    /// Runs the actions. It writes "folder" and its data folder, then "state" and the stored state before the first
-    /// action and at each rest, and "saved" and the frame at the end of which a file of the state was written.
+    /// Runs the actions. It writes "folder" and its data folder, "start" and the stored state before its first frame,
+    /// then "state" and the stored state before the first action and at each rest, and "saved" and the frame at the
+    /// end of which a file of the state was written.
     /// </summary>
-    /// <param name="kill">Kills the program within this frame, at a moment drawn from the seed.</param>
-    public void Run(int actions, TextWriter output, int? kill = null)
+    /// <param name="kill">Kills the program within this frame.</param>
+    /// <param name="killDelay">How far into the frame, in microseconds: by default a moment drawn from the frame.</param>
+    public void Run(int actions, TextWriter output, int? kill = null, int? killDelay = null)
     {
         this.output = output;
         var (frame, written) = (0, WrittenAt());
@@ -43,9 +45,12 @@ public abstract class Scenario
             if (WrittenAt() is var now && now != written)
                 (written, _) = (now, Say($"saved {frame}"));
             if (frame + 1 == kill)
-                KillWithin(frame);
+                KillWithin(TimeSpan.FromMicroseconds(killDelay ?? new Random(frame).Next(3000)));
         };
         Say($"folder {Host.DataFolder}");
+
+        // Between frames every save of the last one is on disk.
+        Say("start " + ReadState());
         Rest();
         for (var i = 0; i < actions; i++)
         {
@@ -71,10 +76,11 @@ public abstract class Scenario
         return true;
     }
 
-    /// <summary>Kills the program while it works on the next frame, up to a few milliseconds into it.</summary>
-    void KillWithin(int frame)
+    /// <summary>Kills the program while it works on the next frame, after the delay; at once when there is none.</summary>
+    static void KillWithin(TimeSpan delay)
     {
-        var delay = TimeSpan.FromMicroseconds(new Random(frame).Next(3000));
+        if (delay == TimeSpan.Zero)
+            System.Diagnostics.Process.GetCurrentProcess().Kill();
         new Thread(() =>
         {
             for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < delay;)

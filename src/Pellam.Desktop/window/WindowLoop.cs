@@ -64,6 +64,7 @@ sealed class WindowLoop : Mg.Game
         Frame = new WindowFrame(Window.Handle, options.Orientation);
         Renderer = new GpuRenderer(GraphicsDevice);
         FollowSize();
+        ShowBlank();
         opened?.Invoke();
     }
 
@@ -107,6 +108,16 @@ sealed class WindowLoop : Mg.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>
+    /// Shows one empty frame. The window opens at a size of its own and is then given its place; until a frame has
+    /// been shown, the drawing surface can keep the first size, and the first picture would show in part of it.
+    /// </summary>
+    void ShowBlank()
+    {
+        GraphicsDevice.Clear(Mg.Color.Black);
+        GraphicsDevice.Present();
     }
 
     int AwaitSteps()

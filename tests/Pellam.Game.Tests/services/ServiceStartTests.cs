@@ -51,6 +51,27 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
+    public void A_server_address_with_a_password_is_refused_at_start_and_the_password_is_shown_nowhere()
+    {
+        using var server = new LoopbackServer(ServerReply.Ok());
+        var address = server.Address.Replace("http://", "http://user:s3cr3t-word@", StringComparison.Ordinal);
+        using var host = StartAttribution(new GameHost(beforeLaunch: () => OutsideServices.Current.Settings =
+            ServiceSettings.Read(name => name is "PELLAM_ATTRIBUTION_SERVER" or "PELLAM_TRACKER_SERVER" ? address : null)));
+
+        AttributionService.Deliver(Campaign);
+        host.RunFor(2);
+
+        Assert.Empty(server.Requests);
+        Assert.Equal(
+            ["PELLAM_ATTRIBUTION_SERVER", "PELLAM_TRACKER_SERVER"],
+            host.Logged.Where(entry => entry.Message.Contains("user name or password", StringComparison.Ordinal))
+                .Select(entry => entry.Message.Split(' ')[0]));
+        Assert.DoesNotContain(host.Logged, entry => entry.Message.Contains("s3cr3t", StringComparison.Ordinal));
+        foreach (var file in Directory.EnumerateFiles(host.DataFolder, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain("s3cr3t", File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Without_a_server_an_attribution_only_describes_the_player()
     {
         using var host = Launch(attributionServer: null);
@@ -67,6 +88,14 @@ public sealed class ServiceStartTests
     }
 
     [Fact]
+    public void No_game_code_starts_the_attribution_service()
+    {
+        using var host = new GameHost().RunToHome();
+        Assert.NotNull(AdjustLiveOn.current);
+        Assert.Null(AttributionService.Setup);
+    }
+
+    [Fact]
     public void Game_time_stands_still_while_the_social_service_covers_the_game()
     {
         using var host = Launch(attributionServer: null);
@@ -79,6 +108,14 @@ public sealed class ServiceStartTests
         Assert.Equal(1, Clock.Scale);
     }
 
-    static GameHost Launch(string? attributionServer) => new(beforeLaunch: () =>
-        OutsideServices.Current.Settings = new ServiceSettings { AttributionServer = attributionServer });
+    /// <summary>Starts the game, and then the attribution service, as a scene that binds it to an event would.</summary>
+    static GameHost Launch(string? attributionServer) => StartAttribution(new(beforeLaunch: () =>
+        OutsideServices.Current.Settings = new ServiceSettings { AttributionServer = attributionServer }));
+
+    static GameHost StartAttribution(GameHost host)
+    {
+        host.Step();
+        AdjustLiveOn.current!.InitAdjust();
+        return host;
+    }
 }

@@ -42,10 +42,12 @@ sealed class StoreStep : IContentStep
         { Remark: null } => ("remark", "is missing"),
         { Price: not [_, >= 0] } => ("price", "must be an item and an amount of 0 or more"),
         { Price: [var item, _] } when !items.Contains(item) => ("price", $"gameRes has no item {item}"),
-        { ResId: null or [] } => ("resId", "must list at least one good"),
+        // An entry without goods only takes its price; a count of its goods may be anything.
+        { ResId: null } => ("resId", "is missing"),
         _ when !row.ResId.All(items.Contains) => ("resId", $"gameRes has no item {row.ResId.Except(items).First()}"),
-        _ when row.Num?.Length != row.ResId.Length || row.Num.Min() < 1 => ("num", "needs a count for each good"),
-        _ when row.Time?.Length != row.ResId.Length || row.Time.Min() < 0 => ("time", "needs seconds for each good"),
+        _ when row.Num?.Length != row.ResId.Length => ("num", "needs a count for each good"),
+        _ when row.Time?.Length != row.ResId.Length || row.Time.Any(seconds => seconds < 0) =>
+            ("time", "needs seconds for each good"),
         _ => null,
     };
 

@@ -28,10 +28,13 @@ public sealed class ActMgr : Singleton<ActMgr>
             _dict.Remove(act.InstanceID);
     }
 
-    /// <summary>Stops the target's acts where they are, without completing them.</summary>
+    /// <summary>
+    /// Stops the target's acts where they are, without completing them. A target that is gone keeps its acts
+    /// recorded until all are removed.
+    /// </summary>
     public void StopPlayAllActs(SceneObject? target)
     {
-        if (target is null || !_dict.Remove(target.Id, out var acts))
+        if (!target.Exists() || !_dict.Remove(target.Id, out var acts))
             return;
 
         foreach (var act in acts)
@@ -41,7 +44,7 @@ public sealed class ActMgr : Singleton<ActMgr>
     /// <summary>Forgets the target's acts and lets them play on.</summary>
     public void ClearActs(SceneObject? target)
     {
-        if (target is not null)
+        if (target.Exists())
             _dict.Remove(target.Id);
     }
 

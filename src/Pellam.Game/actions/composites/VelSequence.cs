@@ -22,7 +22,7 @@ public sealed class VelSequence : VelFiniteTimeAction
     public override VelFiniteTimeAction? Reverse() =>
         (Actions[1].Reverse(), Actions[0].Reverse()) is ({ } first, { } second) ? new VelSequence(first, second) : null;
 
-    void InitVelSequence(VelFiniteTimeAction actionOne, VelFiniteTimeAction actionTwo) =>
+    public void InitVelSequence(VelFiniteTimeAction actionOne, VelFiniteTimeAction actionTwo) =>
         (Actions[0], Actions[1]) = (actionOne, actionTwo);
 }
 

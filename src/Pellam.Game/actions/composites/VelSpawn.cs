@@ -26,7 +26,7 @@ public sealed class VelSpawn : VelFiniteTimeAction
     public override VelFiniteTimeAction? Reverse() =>
         (ActionOne?.Reverse(), ActionTwo?.Reverse()) is ({ } one, { } two) ? new VelSpawn(one, two) : null;
 
-    void InitVelSpawn(VelFiniteTimeAction? action1, VelFiniteTimeAction? action2)
+    public void InitVelSpawn(VelFiniteTimeAction? action1, VelFiniteTimeAction? action2)
     {
         if (action1 is null || action2 is null)
             return;

@@ -25,6 +25,8 @@ public sealed class VelRotateToState(VelRotateTo action, SceneObject? target) : 
 
     public Vector3 ToAngle { get; } = action.TargetAngle;
 
+    protected override bool KeepsTimeWithoutTarget => true;
+
     protected override void Pose(Transform transform, float progress) =>
         transform.LocalAngles = Mix.Between(FromAngle, ToAngle, Math.Clamp(progress, 0, 1));
 }

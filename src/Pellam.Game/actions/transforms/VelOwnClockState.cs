@@ -7,17 +7,21 @@ namespace VelKit.Actions;
 public abstract class VelOwnClockState(VelFiniteTimeAction action, SceneObject? target)
     : VelFiniteTimeActionState(action, target)
 {
-    float curTime;
+    public float curTime { get; private set; }
 
     /// <summary>Whether the action was built with no duration, and so shows its end at once.</summary>
     protected bool IsInstant => Duration <= float.Epsilon;
 
+    /// <summary>Whether the clock goes on while the target is missing, so that a target that comes back is on time.</summary>
+    protected virtual bool KeepsTimeWithoutTarget => false;
+
     public sealed override void Update(float time)
     {
-        if (TargetTransform is not { } transform)
+        if (TargetTransform is { } transform)
+            Pose(transform, IsInstant ? 1 : curTime / Duration);
+        else if (!KeepsTimeWithoutTarget)
             return;
 
-        Pose(transform, IsInstant ? 1 : curTime / Duration);
         curTime += Clock.Delta;
     }
 

@@ -151,10 +151,10 @@ public static class HomeForm
     {
         var on = Panel("tab_active", 520, 190).Untouchable().Pinned(Align.Bottom, 0, 95).WithChildren(
             Picture(icon, 140).At(-120, 10),
-            Heading(text, 64, Hue.Teal, 300).Aligned(Align.Left).At(110, 4));
+            Heading(text, 64, Hue.Teal, 300).Aligned(Align.Left).Localized().At(110, 4));
         var off = Box("Off", 520, 130).Pinned(Align.Bottom, 0, 65).WithChildren(
             Picture(icon, 110).At(-120, 0),
-            Heading(text, 52, Hue.Teal, 300).Aligned(Align.Left).At(110, -2).Tinted(Color.Hex(0xCFF3EE)));
+            Heading(text, 52, Hue.Teal, 300).Aligned(Align.Left).Localized().At(110, -2).Tinted(Color.Hex(0xCFF3EE)));
         toggle = new Toggle { OnLook = on, OffLook = off, IsOn = isOn };
         return Box("Face", 520, TabsHeight).WithChildren(off, on).Pressable(toggle).Named($"{text} Tab");
     }

@@ -1,6 +1,12 @@
 /// <summary>Keeps the board's width in view on a screen of any height, with the desk filling the rest.</summary>
 public sealed class LevelCamera : Component
 {
+    /// <summary>
+    /// The width of the view in world units: the widest board, nine cells of two units and its border, with a strip
+    /// of the desk on either side.
+    /// </summary>
+    const float ViewWidth = 20;
+
     public SpriteRenderer backdrop = null!;
 
     protected override void OnEnabled()
@@ -14,7 +20,7 @@ public sealed class LevelCamera : Component
     void Fit()
     {
         var camera = Require<Camera>();
-        camera.HalfHeight = Screen.Size.Y / Screen.Size.X * 10 - 1;
+        camera.HalfHeight = Screen.Size.Y / Screen.Size.X * ViewWidth / 2;
         var cover = camera.ViewSize / backdrop.Size;
         backdrop.Owner.Scaled(Math.Max(cover.X, cover.Y));
     }

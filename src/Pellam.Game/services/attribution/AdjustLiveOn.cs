@@ -2,17 +2,14 @@ using System.Globalization;
 using Pellam;
 
 /// <summary>
-/// Starts the attribution service, and passes what that finds out on to analytics and, when one is set, to the
-/// publisher's server.
+/// Starts the attribution service when asked, and passes what that finds out on to analytics and, when one is set,
+/// to the publisher's server. No game code starts it: a scene binds <see cref="InitAdjust()"/> to an event of its own.
 /// </summary>
 public sealed class AdjustLiveOn : Component
 {
     const string CallbackPath = "/attribution/callback/adjust/";
 
     public static AdjustLiveOn? current;
-
-    /// <summary>Starts the service when first enabled, without waiting for <see cref="InitAdjust()"/>.</summary>
-    public bool startsItself;
 
     static OutsideServices Services => OutsideServices.Current;
 
@@ -79,12 +76,6 @@ public sealed class AdjustLiveOn : Component
     }
 
     protected override void OnCreate() => current = this;
-
-    protected override void OnFirstEnabled()
-    {
-        if (startsItself)
-            InitAdjust();
-    }
 
     // The blanks around two of the equals signs are part of the keys that the server knows.
     static string CallbackUrl(Attribution attribution) =>

@@ -44,11 +44,21 @@ public sealed class ServiceSettings
         {
             if (Text(name) is not { } address)
                 return null;
-            if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http")
-                return uri.GetLeftPart(UriPartial.Path).TrimEnd('/');
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http"))
+            {
+                Log.Warning($"{name} is not an http or https address and is ignored.");
+                return null;
+            }
 
-            Log.Warning($"{name} is not an http or https address and is ignored.");
-            return null;
+            // The requests carry no credentials, and an address that holds some would show them wherever it is
+            // logged or stored.
+            if (uri.UserInfo.Length > 0)
+            {
+                Log.Warning($"{name} holds a user name or password, which the game does not send, and is ignored.");
+                return null;
+            }
+
+            return uri.GetLeftPart(UriPartial.Path).TrimEnd('/');
         }
     }
 }

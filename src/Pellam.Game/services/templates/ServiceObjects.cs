@@ -10,7 +10,7 @@ public static class ServiceObjects
         var settings = OutsideServices.Current.Settings;
         return new SceneObject("Services").With(
             new AnalyzeMgr(),
-            new AdjustLiveOn { startsItself = true },
+            new AdjustLiveOn(),
             new SocialSdkStarter(),
             new VelTracker
             {

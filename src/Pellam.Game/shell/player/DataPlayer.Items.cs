@@ -53,20 +53,20 @@ public sealed partial class DataPlayer
             DotLVLItem(id);
     }
 
-    /// <returns>The count of the entry that was there before, as it stands now.</returns>
+    /// <returns>The count before the change.</returns>
     public int ChangeGold(int value)
     {
-        var gold = GetGoldItem();
+        var before = GetGoldItem().num;
         AddItem(goldId, value);
-        return gold.num;
+        return before;
     }
 
     /// <inheritdoc cref="ChangeGold"/>
     public int ChangeLife(int value)
     {
-        var life = GetLifeItem();
-        AddItem(lifeId, Math.Min(value, maxLife - life.num));
-        return life.num;
+        var before = GetLifeItem().num;
+        AddItem(lifeId, Math.Min(value, maxLife - before));
+        return before;
     }
 
     /// <summary>Applies changes to the stock in order, announces each, and saves once.</summary>

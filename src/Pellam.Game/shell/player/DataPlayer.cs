@@ -39,6 +39,9 @@ public sealed partial class DataPlayer : DataBase
 
     public int winningStreak { get; private set; }
 
+    /// <summary>The lives that the last won level of this run added: none when they were full.</summary>
+    public int livesOfLastWin { get; private set; }
+
     public int losingStreak { get; private set; }
 
     static SettingStore Settings => GameEntry.Setting;
@@ -55,7 +58,8 @@ public sealed partial class DataPlayer : DataBase
     public void LevelWinEvent()
     {
         ChangeGold(GoldPerWin);
-        ChangeLife(1);
+        var lives = ChangeLife(1);
+        livesOfLastWin = CountOf(lifeId) - lives;
         AddItem(levelAwardConfig.ValList[0], levelAwardConfig.ValList[1]);
         AddWinningStreak();
 

@@ -11,18 +11,29 @@ public static class DataTableExtension
 
     const int LoadPriority = 100;
 
-    /// <summary>Creates a table and starts reading its compact form. A name without a row type does nothing.</summary>
+    /// <summary>
+    /// Creates a table and starts reading its compact form. An empty name does nothing; a name that gives no row type
+    /// fails the read at once, and reports it as a read that failed, so that nobody waits for it.
+    /// </summary>
     /// <param name="tables">Where the table goes.</param>
     /// <param name="dataTableName">The row type's name, perhaps followed by "_" and a name for this table.</param>
     /// <param name="assetName">Not used: the path always follows from the table's name.</param>
     /// <param name="userData">Carried by the event that reports the read.</param>
     public static void LoadDataTable(this TableStore tables, string? dataTableName, string assetName, object? userData)
     {
-        if (string.IsNullOrEmpty(dataTableName) || RowTypeOf(dataTableName) is not { } rowType)
+        if (string.IsNullOrEmpty(dataTableName))
             return;
 
-        tables.Create(rowType, dataTableName.Split('_') is [_, var name] ? name : "")
-            .Read(AssetUtility.GetDataTableAsset(dataTableName, fromBytes: true), userData, LoadPriority);
+        var asset = AssetUtility.GetDataTableAsset(dataTableName, fromBytes: true);
+        if (RowTypeOf(dataTableName) is not { } rowType)
+        {
+            var error = $"The table name '{dataTableName}' gives no row type: it is a row type's name, perhaps with one "
+                + "\"_\" and a name of its own.";
+            GameEntry.Event.Fire(tables, TableFailedEventArgs.Create(asset, userData, error));
+            return;
+        }
+
+        tables.Create(rowType, dataTableName.Split('_') is [_, var name] ? name : "").Read(asset, userData, LoadPriority);
     }
 
     public static Type? RowTypeOf(string dataTableName) =>

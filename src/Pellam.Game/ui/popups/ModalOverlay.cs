@@ -48,6 +48,10 @@ public sealed class ModalOverlay : Component
         _isNewView = Get<Image>() is null;
         _view = Owner.GetOrAdd<Image>();
         _view.Sprite = new Sprite(AssetManager.GetSmallTexture(color));
+
+        // An added image takes the look of a new sprite; a found one keeps its own colour.
+        if (_isNewView)
+            _view.Color = AssetManager.spritesDefaultMaterial;
         Frame.Fill();
         EventTriggerListener.Get(Owner).onClick += OnClick;
     }

@@ -17,20 +17,22 @@ public static class Shop
     {
         if (goodsid <= 0 || ConfigManager.Ins.GetStoreDataById(goodsid) is not { } row)
             return false;
+
+        var (costId, price) = ((int)row["price"]![0]!, (int)row["price"]![1]!);
+        if (ConfigManager.Ins.GetResDataById(costId) is null)
+        {
+            Log.Error($"config error{costId}");
+            return false;
+        }
+
+        // A gift priced at nothing is taken also by a player who holds none of the item it is priced in.
+        var player = GameEntry.Data.GetData<DataPlayer>();
+        if (player.CountOf(costId) < price)
+            return false;
         if (row["resId"] is null || row["num"] is null || row["time"] is null)
             return false;
 
         var entry = new StoreInfo(goodsid, row);
-        if (ConfigManager.Ins.GetResDataById(entry.costId) is null)
-        {
-            Log.Error($"config error{entry.costId}");
-            return false;
-        }
-
-        var player = GameEntry.Data.GetData<DataPlayer>();
-        if (player.CountOf(entry.costId) < entry.price)
-            return false;
-
         var goods = entry.IsUsedAtOnce ? [] : entry.storeProps.Select(good => new Item(good.resId, good.num, good.time));
         player.UpdateItem([.. goods, new Item(entry.costId, -entry.price)]);
         Mixer.Play(AudioClip.Named(PaidSound));

@@ -7,7 +7,10 @@ public static class BoosterBar
 {
     const float BarHeight = 260;
     const float SlotSize = 200;
-    const float SettingsX = -110;
+
+    // The four slots and the gear share the width with a gap between each, the gear clear of the hat's ring.
+    const float FirstSlotX = 130, SlotSpacing = 215;
+    const float SettingsX = -100;
 
     [Template(ShellAssets.BoosterForm)]
     static SceneObject Build()
@@ -62,7 +65,7 @@ public static class BoosterBar
 
     /// <summary>Each booster keeps its place while the others are hidden.</summary>
     static SceneObject Slot(UIBoosterItem item, int index) =>
-        item.Owner.Pinned(Align.Left, 140 + index * (SlotSize + 26), 10);
+        item.Owner.Pinned(Align.Left, FirstSlotX + index * SlotSpacing, 10);
 
     /// <summary>A booster in its slot, with its count or the plus that buys it, and its light while armed.</summary>
     static UIBoosterItem Booster(string icon)

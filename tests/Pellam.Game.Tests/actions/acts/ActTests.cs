@@ -51,6 +51,9 @@ public sealed class ActTests : ActionFixture
         else
             Scenes.LoadAdditive("Empty");
 
+        // Stopping the acts of a target that is gone does nothing: they stay recorded.
+        Thing.StopPlayAllActs();
+
         Host.RunFor(1);
         Assert.Equal(reached, Place);
         Assert.Empty(calledIn);

@@ -102,11 +102,17 @@ public sealed class ActionManagerTests : ActionFixture
     public void A_tag_stops_only_the_first_run_and_without_finishing_it()
     {
         var action = new Probe("a", 1, trace) { Tag = 7 };
-        Thing.RunAction(action);
+        var first = Thing.RunAction(action);
         var second = Thing.RunAction(action);
+        Host.Step();
         Thing.StopAction(7);
         Assert.Same(second, Thing.GetActionState(7));
-        Assert.Empty(trace);
+
+        // Both ran their first frame; then only the second goes on, and the first was never stopped.
+        Host.Step();
+        Assert.Equal("a0 a0 a0.02", Trace);
+        Assert.Same(Thing, first!.Target);
+        Assert.Equal(1, RunningActions);
     }
 
     [Fact]

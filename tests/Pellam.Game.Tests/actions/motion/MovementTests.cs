@@ -80,6 +80,17 @@ public sealed class MovementTests : ActionFixture
     }
 
     [Fact]
+    public void Without_a_target_the_turn_keeps_time_and_the_orbit_does_not()
+    {
+        var turn = (VelOwnClockState)new VelRotateTo(2, new Vector3(0, 0, 90)).StartAction(null);
+        var orbit = (VelOwnClockState)new VelRotateRoundTo(2, 3, Vector3.Zero, 0, 180).StartAction(null);
+        Host.Step();
+        turn.Update(0);
+        orbit.Update(0);
+        Assert.Equal((Clock.Delta, 0f), (turn.curTime, orbit.curTime));
+    }
+
+    [Fact]
     public void Widget_actions_move_and_size_a_rectangle_and_nothing_else()
     {
         var widget = Scenes.Active.Add(SceneObject.Widget("Widget"));

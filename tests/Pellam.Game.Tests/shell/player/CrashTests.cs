@@ -34,7 +34,18 @@ public sealed class CrashTests
     {
         var figures = KillRound.Run(scenario, kills: 6, seed: 1, actions: 8, TextWriter.Null);
         Assert.True(figures.IsWhole, string.Join("\n", figures.Faults));
-        Assert.Equal(6, figures.Old + figures.New);
+        Assert.Equal(6, figures.Old + figures.New + figures.Early);
+    }
+
+    [Theory]
+    [InlineData("game")]
+    [InlineData("editor")]
+    public void A_kill_before_the_first_state_is_checked_and_counted_apart(string scenario)
+    {
+        // The first state is printed after the second frame; this kill comes as the second begins.
+        var figures = KillRound.KillAtFrame(scenario, frame: 2, seed: 1, actions: 2);
+        Assert.True(figures.IsWhole, string.Join("\n", figures.Faults));
+        Assert.Equal((0, 0, 1), (figures.Old, figures.New, figures.Early));
     }
 
     static (int, int, int, int) StoredRecord(string dataFolder)

@@ -52,6 +52,15 @@ public sealed class DataPlayerTests : IDisposable
         Assert.Null(Player.GetItemById(5));
     }
 
+    [Fact]
+    public void Gold_and_lives_answer_the_count_before_the_change_whether_the_entry_is_new_or_held()
+    {
+        Assert.Equal((0, 25), (Player.ChangeGold(25), Player.ChangeGold(10)));
+        Player.ChangeLife(-1);
+        Assert.Equal((4, 5), (Player.ChangeLife(3), Player.ChangeLife(1)));
+        Assert.Equal((35, 5), (Player.CountOf(ItemIds.Gold), Player.CountOf(ItemIds.Life)));
+    }
+
     [Theory]
     [InlineData(600, 40, 1, 1240)]
     [InlineData(600, 600, 2, 0)]

@@ -63,6 +63,28 @@ public sealed class StartUpTests
         Assert.InRange(host.TakeErrors().Length, 1, 2);
     }
 
+    [Theory]
+    [InlineData("AssetsPath_Extra_More")]
+    [InlineData("Nowhere_Extra")]
+    public void A_table_name_that_gives_no_row_type_fails_at_once_and_is_named_on_the_loading_form(string table)
+    {
+        using var host = new GameHost();
+        GameEntry.Data.AddData(new TableOfName(table));
+
+        host.RunFor(3);
+
+        Assert.IsType<ProcedurePreload>(GameEntry.Procedure.Current);
+        Assert.Contains(Visible.Texts, text => text.Contains(table, StringComparison.Ordinal));
+        var error = Assert.Single(host.TakeErrors());
+        Assert.Contains($"'{table}' gives no row type", error.Message, StringComparison.Ordinal);
+    }
+
+    /// <summary>A data object that asks for one table by its name.</summary>
+    sealed class TableOfName(string table) : DataBase
+    {
+        protected override void OnPreload() => LoadDataTable(table);
+    }
+
     static void Repackage(TempFolder package, string damagedFile, string? content)
     {
         var host = (WindowlessHost)App.Host;

@@ -7,6 +7,8 @@ public sealed class FormLanguageTests
     public void Every_form_speaks_spanish_and_no_key_is_missing()
     {
         using var host = new GameHost(language: "es").RunToHome();
+        Assert.Contains("Galería", Visible.Texts);
+        Assert.Contains("Inicio", Visible.Texts);
         host.Click("Level 1");
         host.RunToForm<UILevelInfoForm>();
         Assert.Contains("Elige tus ayudas", Visible.Texts);

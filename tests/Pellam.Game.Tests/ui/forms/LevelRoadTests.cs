@@ -54,6 +54,56 @@ public sealed class LevelRoadTests : IDisposable
         Assert.Contains("Level 2", Visible.Texts);
     }
 
+    [Theory]
+    [InlineData(false, "+1")]
+    [InlineData(true, "+0")]
+    public void The_win_form_shows_the_life_that_the_win_added(bool livesFullBeforeTheWin, string shown)
+    {
+        road.Enter();
+        if (livesFullBeforeTheWin)
+            Player.ChangeLife(1);
+        road.PlayOn();
+        host.RunToForm<UITapToSkip>();
+        host.Pointer.Click(Screen.Size / 2);
+
+        var form = host.RunToForm<UIGamePlayWinForm>();
+        Assert.Equal((shown, 5), (form.txtLife.Text, Player.CountOf(ItemIds.Life)));
+    }
+
+    [Fact]
+    public void A_flight_that_lands_late_never_raises_the_count_of_its_goal()
+    {
+        road.Enter();
+        var form = LevelRoad.Find<UILevelForm>()!;
+        var (id, icon) = form.targets.First();
+        var piece = Scenes.Find<TestPoint>()!.curBoard!.Cells
+            .Select(cell => cell.GetPiece()).First(piece => piece?.collect is not null);
+
+        // Two pieces on their way; the goal is met before the first of them lands.
+        form.ChangeProgress(piece, id, 5);
+        form.ChangeProgress(piece, id, 4);
+        form.ChangeProgress(null, id, 0);
+        host.RunFor(3);
+
+        Assert.Equal(0, icon.num);
+    }
+
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(0, 3)]
+    public void A_goal_icon_takes_the_nearest_picture_that_its_element_has(int hp, int currentHp)
+    {
+        var id = ConfigManager.Ins.GetNormalElementList()[0];
+        var row = ConfigManager.Ins.GetElementDataById(id)!;
+        var sprites = row["sprite"]!.Values<int>().ToArray();
+        (row["hp"], row["current_hp"]) = (hp, currentHp);
+
+        // The home screen has no board, whose registry would hold the pictures: they come from the atlas.
+        Assert.False(TemplateRefs.current.Exists());
+        var nearest = sprites[hp > currentHp ? ^1 : 0];
+        Assert.Equal(Pellam.Templates.BoardSprites.NameOf(nearest), UITargetObj.SpriteOf(id).Name);
+    }
+
     [Fact]
     public void Bought_moves_play_on_to_the_win_and_each_offer_costs_more()
     {

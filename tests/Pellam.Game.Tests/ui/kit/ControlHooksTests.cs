@@ -32,6 +32,20 @@ public sealed class ControlHooksTests : IDisposable
         Assert.Equal(ToggleStateC.Selected, toggles[1].lastState);
     }
 
+    [Fact]
+    public void A_toggle_chosen_while_hidden_comes_back_in_its_new_look()
+    {
+        var toggles = Toggles(allowToggleOff: false, useFade: true);
+        var image = toggles[2].Require<Image>();
+
+        toggles[2].Owner.Active = false;
+        toggles[2].SetIsOn(true);
+        toggles[2].Owner.Active = true;
+        host.Step();
+
+        Assert.Equal(toggles[2].colorSelected, image.Color);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
@@ -149,6 +163,29 @@ public sealed class ControlHooksTests : IDisposable
         Assert.Equal(["no"], answers);
         Assert.Equal((false, null, null), (window.Owner.Active, window.Yes, window.No));
         Assert.False(window.Title!.Owner.Active);
+    }
+
+    [Fact]
+    public void A_question_asked_by_an_answer_stays_and_is_not_taken_away_by_the_closing_before_it()
+    {
+        Blueprints.RegisterAll(typeof(Kit).Assembly);
+        var answers = new List<string>();
+        PopupMgr.current!.ShowYesNoPop(
+            "First?", () => PopupMgr.current.ShowYesNoPop("Second?", () => answers.Add("second"), null), null);
+        var window = PopupMgr.current.ActiveConfirm();
+        host.RunFor(0.5);
+
+        window.YesCall();
+        host.RunFor(1);
+        Assert.True(window.Owner.Active);
+        Assert.Equal("Second?", window.Content!.Text);
+
+        PopupMgr.current.ShowMsgPopUp("Third.", null);
+        window.YesCall();
+        PopupMgr.current.ShowMsgPopUp("Fourth.", null);
+        host.RunFor(1);
+        Assert.True(window.Owner.Active);
+        Assert.Equal("Fourth.", window.Content!.Text);
     }
 
     [Fact]

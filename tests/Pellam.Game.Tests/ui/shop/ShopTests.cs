@@ -40,7 +40,9 @@ public sealed class ShopTests
         Assert.True(Shop.BuyGoods(Rockets));
         Assert.Equal(Clock.UnixSeconds + 60, Player.GetItemById(ItemIds.Rocket)!.time);
 
+        // The cost item is checked before the goods: a row that lacks its goods still names its bad price.
         row["price"]![0] = 77;
+        row.Remove("num");
         Assert.False(Shop.BuyGoods(Rockets));
         host.ExpectError("config error77");
     }

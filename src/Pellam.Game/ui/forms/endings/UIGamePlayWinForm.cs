@@ -10,7 +10,7 @@ public sealed class UIGamePlayWinForm : EndingForm
 
     public Button btnContinue = null!;
 
-    /// <summary>What the win paid: the award, the gold, which counts itself up, and the life.</summary>
+    /// <summary>What the win paid: the award, the gold, which counts itself up, and the life, if there was room.</summary>
     public Label txtAward = null!, txtGold = null!, txtLife = null!;
 
     public Image imgAward = null!;
@@ -34,7 +34,7 @@ public sealed class UIGamePlayWinForm : EndingForm
     {
         var award = new GlobalConfigInfo(LevelAwardConfigId, ConfigManager.Ins.GetGlobalConfigById(LevelAwardConfigId)!);
         // The gold counts up from nothing.
-        (txtAward.Text, txtGold.Text, txtLife.Text) = (Gain(award.ValList[1]), Gain(0), Gain(1));
+        (txtAward.Text, txtGold.Text, txtLife.Text) = (Gain(award.ValList[1]), Gain(0), Gain(dataPlayer.livesOfLastWin));
         imgAward.Sprite = Sprites.Get(award.ValList[0] switch
         {
             ItemIds.Gold => "icon_coin",
