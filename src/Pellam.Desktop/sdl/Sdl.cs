@@ -67,9 +67,6 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static partial void SetWindowSize(nint window, int width, int height);
 
-    [LibraryImport(Library, EntryPoint = "SDL_GL_GetDrawableSize")]
-    public static partial void GetDrawableSize(nint window, out int width, out int height);
-
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 

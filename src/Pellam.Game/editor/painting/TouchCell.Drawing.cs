@@ -111,6 +111,7 @@ public sealed partial class TouchCell
     static EditorElement AddTile(Transform layer, int sprite, JObject entry)
     {
         var tile = TemplateRefs.current.editorElement!.Copy(layer).Require<EditorElement>();
+        tile.Frame.SetZero();
         tile.SetSprite(sprite, entry.Width, entry.Height);
         return tile;
     }
