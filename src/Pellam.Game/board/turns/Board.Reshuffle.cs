@@ -116,8 +116,13 @@ public partial class Board
         BoardMgr.current.DelayCallFunc("Check", Constants.SHUFFLE_TIME, CheckBoard);
     }
 
+    /// <summary>
+    /// Moves a piece to the cell it is dealt. It starts a fall of its own there, so the portals that it has passed in
+    /// this turn no longer stop it as if it had come round a loop.
+    /// </summary>
     static void Rehouse(Piece piece, Cell cell)
     {
+        piece.moveList.Clear();
         (piece.parentCell, cell._piece, piece.dropFrom) = (cell, piece, cell.Centre);
         piece.SlideTo(cell, Constants.SHUFFLE_TIME);
     }

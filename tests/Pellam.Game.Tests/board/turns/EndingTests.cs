@@ -139,4 +139,24 @@ public class EndingTests
         Assert.True(overAt - hatAt > UIInLevelBosterForm.HatSeconds * Clock.FramesPerSecond, $"Over {overAt - hatAt} frames after the hat.");
         Assert.Null(RestingBoard.FindFault(level.Board));
     }
+
+    /// <summary>
+    /// A hat may deal while the turn in which pieces fell through a portal goes on, as in the test scene. A dealt piece
+    /// falls from its new cell, through that portal again.
+    /// </summary>
+    [Fact]
+    public void A_piece_dealt_by_the_hat_passes_a_portal_that_it_fell_through_before()
+    {
+        using var level = TestLevel.Draw("gry/byr/rgb", drawing => drawing.Goal(Orange, 99).Portal((0, 2), (2, 0)));
+        var entrance = level[0, 2];
+        foreach (var cell in level.Board.Cells)
+            cell._piece?.moveList.Add(entrance);
+
+        level.Board.ShuffleHat();
+        level[2, 0].Eliminate(Layer.Mid);
+
+        level.RunUntilAtRest();
+        Assert.Null(RestingBoard.FindFault(level.Board));
+    }
 }
+
