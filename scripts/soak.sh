@@ -1,10 +1,10 @@
 #!/usr/bin/env bash
-# Plays every shipped level, the A/B variants included, with both automatic players, twice over with the same
+# Plays every shipped level, the A/B variants included, with each automatic player, twice over with the same
 # seeds, and checks that nothing got stuck or erred and that the second round gave the same digests as the first.
 # Each game is played in the editor's test scene, which records it, and is then replayed from that recording; a
 # replay that does not end as its game did counts as an error.
 #   scripts/soak.sh [--games G] [--seed S]
-# G games of each level with each player, 42 by default: 61 level files, so 5,124 games a round.
+# G games of each level with each player, 42 by default: 61 level files, so 7,686 games a round.
 # The last line reads "games G, replayed R, won W, lost L, stuck S, errors E, seconds T, digests repeat|differ".
 set -uo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
@@ -51,7 +51,7 @@ play_round() {
 
 started=$SECONDS
 faulty=0
-for player in greedy random; do
+for player in greedy random restless; do
   for round in 1 2; do
     echo "Round $round, $player player, $games games of each level ..." >&2
     play_round "$player" "$out/$player-$round.jsonl" || faulty=1
@@ -60,12 +60,12 @@ done
 seconds=$((SECONDS - started))
 
 repeat=repeat
-for player in greedy random; do
+for player in greedy random restless; do
   cmp -s "$out/$player-1.jsonl" "$out/$player-2.jsonl" || repeat=differ
 done
 
 # The figures of the first rounds; the second ones only had to be equal to them.
-totals=$(cat "$out"/greedy-1.jsonl "$out"/random-1.jsonl |
+totals=$(cat "$out"/greedy-1.jsonl "$out"/random-1.jsonl "$out"/restless-1.jsonl |
   jq -rs '"games \(map(.games) | add), replayed \(map(.replayed) | add), won \(map(.won) | add), lost \(map(.lost) | add), stuck \(map(.stuck) | add), errors \(map(.errors) | add)"')
 echo "The reports are in $out; progress, with the seed and board of every stuck game and every error, in $out/progress.txt." >&2
 echo "$totals, seconds $seconds, digests $repeat"

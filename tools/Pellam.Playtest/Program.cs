@@ -14,8 +14,9 @@ Option<int> seed = new("--seed")
 };
 Option<PlayerKind> player = new("--player")
 {
-    Description = "The greedy player goes for the objectives. The random one also acts while pieces fall.",
-    HelpName = "greedy|random",
+    Description = "The greedy player goes for the objectives. The random one also acts while pieces fall; the restless "
+        + "one acts on after the last move and while a hat deals too.",
+    HelpName = "greedy|random|restless",
 };
 
 RootCommand command = new(
@@ -30,7 +31,7 @@ command.SetAction(parsed =>
     return (parsed.GetValue(all), parsed.GetValue(level), parsed.GetValue(file)) switch
     {
         _ when playtest.Games < 1 => Playtest.Refuse("--games must be at least 1."),
-        _ when !Enum.IsDefined(playtest.Player) => Playtest.Refuse("--player must be greedy or random."),
+        _ when !Enum.IsDefined(playtest.Player) => Playtest.Refuse("--player must be greedy, random or restless."),
         (true, null, null) => playtest.PlayAll(),
         (false, { } number, null) => playtest.PlayLevel(number),
         (false, null, { } path) => playtest.PlayFile(path),

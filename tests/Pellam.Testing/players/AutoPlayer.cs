@@ -4,13 +4,22 @@ public enum PlayerKind
 {
     Greedy,
     Random,
+
+    /// <summary>The random player, acting on after the last move and while a hat deals, as the test scene allows.</summary>
+    Restless,
 }
 
 /// <summary>Plays a level through the pointer.</summary>
 public abstract class AutoPlayer
 {
-    public static AutoPlayer Create(PlayerKind kind, int seed) =>
-        kind == PlayerKind.Greedy ? new GreedyPlayer(new Random(seed)) : new RandomPlayer(new Random(seed));
+    public static AutoPlayer Create(PlayerKind kind, int seed) => kind switch
+    {
+        PlayerKind.Greedy => new GreedyPlayer(new Random(seed)),
+        _ => new RandomPlayer(new Random(seed), isRestless: kind == PlayerKind.Restless),
+    };
+
+    /// <summary>Whether its input may land after the game has ended, which the test scene takes.</summary>
+    public virtual bool ActsAfterTheEnd => false;
 
     /// <summary>Acts on a resting board, which offers these moves.</summary>
     public abstract void TakeTurn(TestSceneHost host, List<Move> moves);

@@ -111,6 +111,22 @@ public sealed class PlayedGame
             host.SkipBonus();
     }
 
+    /// <summary>
+    /// Waits for an ended board to come to rest. The test scene takes input whatever has happened, and a hat paid
+    /// for earlier deals once the board is still, so the board may be busy when the end is announced.
+    /// </summary>
+    string? ComeToRest()
+    {
+        for (var frame = 0; !host.Driver.IsAtRest; frame++)
+        {
+            if (frame > PatienceFrames)
+                return "The board does not come to rest after the end.";
+            host.Step();
+        }
+
+        return null;
+    }
+
     string? InspectRest()
     {
         restingBoards.AddRange(SlotsOf(host.Board));
@@ -119,13 +135,18 @@ public sealed class PlayedGame
 
     string? CheckEnding()
     {
-        if (!host.Announced.Contains(MessageConst.GAME_WIN) && InspectRest() is { } fault)
+        if (!host.Announced.Contains(MessageConst.GAME_WIN) && (ComeToRest() ?? InspectRest()) is { } fault)
             return fault;
 
         host.Step(EpilogueFrames);
-        return host.Announced
-            is [MessageConst.GAME_FINISH, MessageConst.GAME_WIN] or [MessageConst.GAME_OVER or MessageConst.GAME_FAIL]
-            ? null
-            : $"The game did not end in exactly one way: {string.Join(", ", host.Announced)}.";
+        return host.Announced switch
+        {
+            [MessageConst.GAME_FINISH, MessageConst.GAME_WIN] or [MessageConst.GAME_OVER or MessageConst.GAME_FAIL] => null,
+            // The test scene takes input whatever has happened: a press begun before the loss and let go after it
+            // may still meet the goals.
+            [MessageConst.GAME_OVER or MessageConst.GAME_FAIL, MessageConst.GAME_FINISH, MessageConst.GAME_WIN]
+                when player.ActsAfterTheEnd => null,
+            _ => $"The game did not end in exactly one way: {string.Join(", ", host.Announced)}.",
+        };
     }
 }

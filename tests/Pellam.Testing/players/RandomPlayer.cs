@@ -4,7 +4,11 @@ namespace Pellam.Testing;
 /// Makes any move, and does not wait for the board: it drags, taps, removes pieces with the secondary button and
 /// uses boosters while pieces fall.
 /// </summary>
-public sealed class RandomPlayer(Random random) : AutoPlayer
+/// <param name="isRestless">
+/// Whether it also acts where the game would take no input: after the last move and while a hat deals. The test scene
+/// takes input whatever has happened, so a designer may.
+/// </param>
+public sealed class RandomPlayer(Random random, bool isRestless = false) : AutoPlayer
 {
     const int FramesPerFidget = 14;
     const int TurnsPerBooster = 8;
@@ -14,7 +18,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
     /// <summary>Until this frame a hat is dealing. The booster bar covers the board meanwhile, so nothing is pressed.</summary>
     long hatDealtAt;
 
-    bool IsHatDealing => Clock.Frame < hatDealtAt;
+    bool IsHatDealing => !isRestless && Clock.Frame < hatDealtAt;
+
+    public override bool ActsAfterTheEnd => isRestless;
 
     public override void TakeTurn(TestSceneHost host, List<Move> moves)
     {
@@ -29,8 +35,9 @@ public sealed class RandomPlayer(Random random) : AutoPlayer
     public override void Wait(TestSceneHost host)
     {
         host.Step();
-        // The test scene takes input whatever has happened; the player stops where the game would stop taking it.
-        if (!PointCell.IsInPlay || IsHatDealing)
+        // The test scene takes input whatever has happened; the player stops where the game would stop taking it, or,
+        // restless, once the outcome is shown.
+        if ((!PointCell.IsInPlay && !isRestless) || IsHatDealing || host.HasEnded)
             return;
 
         if (random.Next(FramesPerFidget) == 0)

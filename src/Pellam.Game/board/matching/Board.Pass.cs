@@ -51,12 +51,12 @@ public partial class Board
 
     static void DoBoardCollector(Cell cell, Piece? piece) => cell.End(piece, Layer.Mid);
 
-    static void DeclareStable()
+    void DeclareStable()
     {
         if (HintManager.Ins.state == HintState.close)
             HintManager.Ins.ChangeState(HintState.wait);
         Log.Info("棋盘处于稳定状态");
-        if (finishFlag || ObjectiveManager.Ins.Moves > 0 || TestPoint.gameState != GameRunState.running)
+        if (finishFlag || ObjectiveManager.Ins.Moves > 0 || TestPoint.gameState != GameRunState.running || hatsDue > 0)
             return;
 
         TestPoint.gameState = GameRunState.ready;

@@ -7,6 +7,12 @@ public partial class Board
 
     Routine? lastChance;
 
+    /// <summary>
+    /// Hats of the test scene that are paid for and still to deal. The test scene takes a hat while the last move's
+    /// pieces fall, and the level is not out of moves before its deal has landed.
+    /// </summary>
+    public int hatsDue;
+
     /// <summary>Deals the plain pieces anew so that there is a move, or ends the level where that can't be done.</summary>
     public void Shuffle()
     {
@@ -42,9 +48,13 @@ public partial class Board
         }
 
         HintManager.Ins.CloseFrame();
+        var wasDue = hatsDue > 0;
+        hatsDue = Math.Max(0, hatsDue - 1);
         List<Cell> cells = [.. CellsFromTopRight.Where(IsDealtByHat)];
         if (cells.Count >= PiecesOfAMove)
             Deal(cells, ColorToPlant(plainOnly: false), SpaceFor(cells));
+        else if (wasDue && IsStill)
+            DeclareStable();
 
         static bool IsDealtByHat(Cell cell) =>
             cell.JudgeExchange() && cell.GetCap() is { type: ElementType.Normal or ElementType.Special };
@@ -106,8 +116,13 @@ public partial class Board
         BoardMgr.current.DelayCallFunc("Check", Constants.SHUFFLE_TIME, CheckBoard);
     }
 
+    /// <summary>
+    /// Moves a piece to the cell it is dealt. It starts a fall of its own there, so the portals that it has passed in
+    /// this turn no longer stop it as if it had come round a loop.
+    /// </summary>
     static void Rehouse(Piece piece, Cell cell)
     {
+        piece.moveList.Clear();
         (piece.parentCell, cell._piece, piece.dropFrom) = (cell, piece, cell.Centre);
         piece.SlideTo(cell, Constants.SHUFFLE_TIME);
     }

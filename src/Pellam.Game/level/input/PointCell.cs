@@ -129,6 +129,7 @@ public sealed class PointCell : Cell
         ObjectiveManager.Ins.AddLVLItemUseNum(ItemIds.Hat);
         DataPlayer.current?.UseItem(ItemIds.Hat, 1);
         board.HatEffect();
+        board.hatsDue++;
         board.Owner.PlayActs(new ActDelay(UIInLevelBosterForm.HatSeconds), new ActCallFunc(() => board.ShuffleHat(new Arg())));
     }
 

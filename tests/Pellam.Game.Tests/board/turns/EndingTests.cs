@@ -119,4 +119,44 @@ public class EndingTests
         level.RunUntilAtRest();
         Assert.True(dealt);
     }
+
+    /// <summary>The test scene takes a hat while the last move's pieces fall; the level ends once it has dealt.</summary>
+    [Fact]
+    public void Out_of_moves_waits_for_a_hat_paid_for_while_the_last_move_fell()
+    {
+        using var level = TestLevel.Draw("rrbgy/ggrby" + Tall, drawing => drawing.Goal(Blue, 10).Moves(1));
+        long? overAt = null;
+        MessageCenter.Ins.AddListener(MessageConst.GAME_OVER, _ => overAt ??= Clock.Frame);
+        var move = Testing.Move.AllOn(level.Board)[0];
+        level.Drag(move.From, move.To!);
+        var hatAt = Clock.Frame;
+        PointCell.DealHat(level.Board);
+
+        level.RunUntil(() => level.HasEnded);
+        level.RunFor(UIInLevelBosterForm.HatSeconds + 1);
+
+        Assert.Equal([MessageConst.GAME_OVER], level.Announced);
+        Assert.True(overAt - hatAt > UIInLevelBosterForm.HatSeconds * Clock.FramesPerSecond, $"Over {overAt - hatAt} frames after the hat.");
+        Assert.Null(RestingBoard.FindFault(level.Board));
+    }
+
+    /// <summary>
+    /// A hat may deal while the turn in which pieces fell through a portal goes on, as in the test scene. A dealt piece
+    /// falls from its new cell, through that portal again.
+    /// </summary>
+    [Fact]
+    public void A_piece_dealt_by_the_hat_passes_a_portal_that_it_fell_through_before()
+    {
+        using var level = TestLevel.Draw("gry/byr/rgb", drawing => drawing.Goal(Orange, 99).Portal((0, 2), (2, 0)));
+        var entrance = level[0, 2];
+        foreach (var cell in level.Board.Cells)
+            cell._piece?.moveList.Add(entrance);
+
+        level.Board.ShuffleHat();
+        level[2, 0].Eliminate(Layer.Mid);
+
+        level.RunUntilAtRest();
+        Assert.Null(RestingBoard.FindFault(level.Board));
+    }
 }
+
