@@ -137,6 +137,7 @@ public sealed partial class TaskMgr : DataBase
     {
         ReadStoredValues();
         BuildTasks();
+        KeepTasksOfUnlockedBooksComplete();
         foreach (var task in taskDataList.Where(task => curOpenedTaskIds.Contains(task.id)))
             Open(task);
         foreach (var task in taskDataList.Where(task => compeletedTaskIds.Contains(task.id)))
@@ -160,6 +161,21 @@ public sealed partial class TaskMgr : DataBase
         var books = GameEntry.Data.GetData<BookMgr>();
         foreach (var task in taskDataList.Where(task => task.state == TaskState.Complete))
             books.KeepUnlocked(task.BookId);
+    }
+
+    /// <summary>
+    /// A book unlocks only when its task is completed, and is stored after it: an unlocked book whose task is missing
+    /// from the stored tasks, as after damage, was paid for, and its task is complete again without a second payment.
+    /// </summary>
+    void KeepTasksOfUnlockedBooksComplete()
+    {
+        var books = GameEntry.Data.GetData<BookMgr>().OpenedBooks;
+        foreach (var task in taskDataList.Where(task => !compeletedTaskIds.Contains(task.id) && books.ContainsKey(task.BookId)))
+        {
+            Log.Warning($"Task {task.id} was paid for, since its book {task.BookId} is unlocked, but the stored tasks "
+                + "lost it: it is complete again.");
+            compeletedTaskIds.Add(task.id);
+        }
     }
 
     static void Open(TaskData task)

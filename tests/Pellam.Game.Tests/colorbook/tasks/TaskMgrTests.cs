@@ -218,15 +218,19 @@ public sealed class TaskMgrTests : IDisposable
             Tasks.CompleteTask(task, out _);
         Tasks.CompeleteChapter();
         Tasks.CompleteTask(5, out _);
+        var completed = Completed();
         host.Restart(() => Edit(key, text));
         host.RunToHome();
 
         Assert.Equal(chapter, Tasks.ChapterId);
-        Assert.Equal(key == "Task.CompeletedIds" ? TaskState.Locked : TaskState.Complete, States[0]);
+        // Completed tasks that the damage lost are known again from the books that they unlocked.
+        Assert.Equal(completed, Completed());
         Assert.Equal(AllTasks - 11, Player.CountOf(ItemIds.Star));
         if (key != "Task.ChapterId" || text != "7")
             Assert.Equal(text, Stored(key + ".damaged"));
     }
+
+    static int[] Completed() => [.. Tasks.TaskDataList.Where(task => task.state == TaskState.Complete).Select(task => task.id)];
 
     static string Stored(string key) => GameEntry.Setting.GetString(key);
 
