@@ -18,7 +18,7 @@ public static class Shop
         if (goodsid <= 0 || ConfigManager.Ins.GetStoreDataById(goodsid) is not { } row)
             return false;
 
-        var (costId, price) = ((int)row["price"]![0]!, (int)row["price"]![1]!);
+        var (costId, price) = StoreInfo.PriceOf(row);
         if (ConfigManager.Ins.GetResDataById(costId) is null)
         {
             Log.Error($"config error{costId}");

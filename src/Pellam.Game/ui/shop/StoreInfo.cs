@@ -16,15 +16,18 @@ public sealed class StoreInfo(int id, JToken row)
     public readonly int icon;
 
     /// <summary>The item in which the price is paid.</summary>
-    public readonly int costId = (int)row["price"]![0]!;
+    public readonly int costId = PriceOf(row).CostId;
 
-    public readonly int price = (int)row["price"]![1]!;
+    public readonly int price = PriceOf(row).Price;
 
     public readonly List<StoreProp> storeProps =
         [.. row["resId"]!.Select((resId, i) => new StoreProp((int)resId, (int)row["num"]![i]!, (int)row["time"]![i]!))];
 
     /// <summary>Whether the buyer uses the goods on the spot, so that they never enter the stock.</summary>
     public bool IsUsedAtOnce => type == UsedAtOnceType;
+
+    /// <summary>The item that a row's price is paid in, and how many of it.</summary>
+    public static (int CostId, int Price) PriceOf(JToken row) => ((int)row["price"]![0]!, (int)row["price"]![1]!);
 
     /// <summary>The entry of an id that the table is known to have.</summary>
     public static StoreInfo Of(int id) =>

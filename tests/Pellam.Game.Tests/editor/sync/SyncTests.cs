@@ -70,13 +70,19 @@ public sealed class SyncTests : IDisposable
         Settle();
     }
 
-    [Fact]
-    public void A_pull_without_an_entry_asks_for_revision_0_and_takes_the_servers_text()
+    /// <summary>Names a level that has no file yet and pulls it, the server answering with the given text.</summary>
+    void PullNewLevel(string? text)
     {
-        server.Script(Fetched("abc", 4, Theirs));
+        server.Script(Fetched("abc", 4, text));
         host.Click("Close");
         host.Fill(Editor.InputLevel.Require<InputField>(), "fresh");
         Press("Pull");
+    }
+
+    [Fact]
+    public void A_pull_without_an_entry_asks_for_revision_0_and_takes_the_servers_text()
+    {
+        PullNewLevel(Theirs);
 
         Assert.Equal("/sync/file/mira/" + Password + "/mira/fresh/0/0", server.Requests.Single().Path);
         Assert.Equal(Theirs, EditorHost.Stored("mira", "fresh"));
@@ -87,10 +93,7 @@ public sealed class SyncTests : IDisposable
     [Fact]
     public void A_pull_that_brings_nothing_for_a_level_without_a_file_does_not_call_it_up_to_date()
     {
-        server.Script(Fetched("abc", 4, null));
-        host.Click("Close");
-        host.Fill(Editor.InputLevel.Require<InputField>(), "fresh");
-        Press("Pull");
+        PullNewLevel(null);
 
         Assert.Equal("Pull of mira/fresh failed. The level server sent no level, and there is none here.", EditorHost.Message);
         Assert.Null(Entry("fresh"));
