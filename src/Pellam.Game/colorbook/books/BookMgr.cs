@@ -6,7 +6,7 @@ namespace Pellam;
 /// The books and galleries, which books the player has unlocked, painted and completed, and the book chosen on the
 /// home screen. Everything but the choice is kept in the settings store.
 /// </summary>
-public sealed class BookMgr : DataBase
+public sealed partial class BookMgr : DataBase
 {
     const string OpenedBookKey = "Book.OpenedBookDic";
     const string CompeletedKey = "Book.CompeletedIds";
@@ -84,16 +84,19 @@ public sealed class BookMgr : DataBase
 
     /// <summary>
     /// Unlocks again a book that was paid for but is missing from the stored progress, as after damage, without the
-    /// news of a newly unlocked book. It starts unpainted; a completed book stays complete.
+    /// news of a newly unlocked book. It starts unpainted; a completed book stays complete, and is painted again from
+    /// its picture once the data is loaded.
     /// </summary>
     public void KeepUnlocked(int id)
     {
         if (openedBooks.ContainsKey(id) || GetBookData(id) is not { } book)
             return;
 
-        Log.Warning($"Book {id} was paid for but its progress is gone: it is unlocked again, unpainted.");
         if (book.state == BookState.Locked)
             book.state = BookState.Open;
+        Log.Warning(book.state == BookState.Complete
+            ? $"Book {id} was completed but its progress is gone: it stays complete."
+            : $"Book {id} was paid for but its progress is gone: it is unlocked again, unpainted.");
         AddBookProgress(id);
         StoreOpenedBooks();
     }
