@@ -50,6 +50,21 @@ public sealed class SpriteStepTests : IDisposable
         Assert.Null(entry["slice"]);
     }
 
+    [Fact]
+    public void An_atlas_packed_with_another_shares_its_page_and_keeps_its_name()
+    {
+        _content.Write("art/sparks/atlas.json", """{"unitsPerWorldUnit": 20, "packedWith": "ui"}""");
+        _content.Write("art/sparks/spark.svg", Svg("viewBox='0 0 8 8'"));
+        _content.Build();
+
+        var index = JsonSource.Parse(_content.Resource(SpriteStep.IndexResource));
+        Assert.Equal(("sparks", 20), ((string)index["spark"]!["atlas"]!, (int)index["spark"]!["unitsPerWorldUnit"]!));
+        Assert.Equal((string)index["flag"]!["texture"]!, (string)index["spark"]!["texture"]!);
+
+        _content.Write("art/sparks/atlas.json", """{"packedWith": "nowhere"}""");
+        _content.AssertRefused("art/sparks/atlas.json", "packedWith");
+    }
+
     [Theory]
     [InlineData("flag", "viewBox='0 0 8 8'", "", "flag")]
     [InlineData("BigFlag", "viewBox='0 0 8 8'", "", "BigFlag")]

@@ -18,6 +18,12 @@ sealed record Atlas
     /// <summary>Gives each sprite a texture of its own.</summary>
     public bool Separate { get; init; }
 
+    /// <summary>
+    /// Another atlas, on whose pages these sprites are packed, so that the two are drawn in one batch. The sprites
+    /// are still listed under this atlas's own name.
+    /// </summary>
+    public string? PackedWith { get; init; }
+
     public static Atlas Read(string folder)
     {
         var file = Path.Combine(folder, "atlas.json");
@@ -29,6 +35,8 @@ sealed record Atlas
             throw new ContentException(file, "pixelsPerUnit", "must be above 0");
         if (atlas.UnitsPerWorldUnit <= 0)
             throw new ContentException(file, "unitsPerWorldUnit", "must be above 0");
+        if (atlas.Separate && atlas.PackedWith is not null)
+            throw new ContentException(file, "packedWith", "separate sprites have no pages to share");
         return atlas;
     }
 }

@@ -19,7 +19,7 @@ sealed class SpriteStep : IContentStep
         public string RasterFile => $"rasters/{Name}.png";
 
         /// <summary>The sprites that are packed together, and again together when one of them changes.</summary>
-        public string Sheet => Atlas.Separate ? $"{Atlas.Name}/{Name}" : Atlas.Name;
+        public string Sheet => Atlas.Separate ? $"{Atlas.Name}/{Name}" : Atlas.PackedWith ?? Atlas.Name;
     }
 
     public void Run(BuildContext build)
@@ -43,11 +43,20 @@ sealed class SpriteStep : IContentStep
                 ? Path.Combine(art, atlas)
                 : throw new ContentException(file, "", "a sprite belongs in the folder of an atlas");
 
-        return [.. build.Sources("art", "*.svg").GroupBy(AtlasFolder).SelectMany(files =>
+        List<Sprite> sprites = [.. build.Sources("art", "*.svg").GroupBy(AtlasFolder).SelectMany(files =>
         {
             var atlas = Atlas.Read(files.Key);
             return files.Select(file => new Sprite(file, atlas));
         })];
+
+        var atlases = sprites.Select(sprite => sprite.Atlas).Distinct().ToDictionary(atlas => atlas.Name);
+        foreach (var atlas in atlases.Values.Where(atlas => atlas.PackedWith is not null))
+        {
+            if (atlases.GetValueOrDefault(atlas.PackedWith!) is not { Separate: false, PackedWith: null })
+                throw new ContentException(atlas.SettingsFile, "packedWith", "names no atlas whose pages it can share");
+        }
+
+        return sprites;
     }
 
     static void CheckNames(List<Sprite> sprites)
@@ -73,7 +82,8 @@ sealed class SpriteStep : IContentStep
     static void Compose(BuildContext build, string sheet, Sprite[] sprites)
     {
         var atlas = sprites[0].Atlas;
-        build.Job($"atlas {sheet}", sprites.Select(sprite => sprite.File).Append(atlas.SettingsFile), output =>
+        var settings = sprites.Select(sprite => sprite.Atlas.SettingsFile).Distinct();
+        build.Job($"atlas {sheet}", sprites.Select(sprite => sprite.File).Concat(settings), output =>
         {
             var entries = atlas.Separate
                 ? WriteAlone(build, sprites[0], output)

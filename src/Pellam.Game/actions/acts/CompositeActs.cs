@@ -56,6 +56,7 @@ public sealed class ActJoint(params BaseAct[] actions) : CompositeAct(actions, d
     {
         foreach (var act in _actions)
         {
+            // Counted before its steps are asked for, since a callback completes inside that call.
             act.DoneEvents += DoneFinishCount;
             Start(StepsOf(act));
         }

@@ -5,8 +5,11 @@ using PointDemo;
 /// </summary>
 public sealed class AnimationsMgr : Component
 {
-    /// <summary>The coloured particles share the pieces' atlas, so that both are drawn in one batch.</summary>
-    const string ColorParticleAtlas = "board";
+    /// <summary>
+    /// The particles' sprites. Their atlas is packed on the pages of the pieces' atlas, so that both are drawn in one
+    /// batch.
+    /// </summary>
+    const string ColorParticleAtlas = "ColorParticleAtlas";
 
     static AnimationsMgr? _instance;
 

@@ -10,6 +10,9 @@ public static class ActionUtils
     public static VelSequence GetBounce(float moveTime, Transform tar, Vector3 pos, float bounceRatio)
     {
         var overshoot = (pos - tar.Position).Direction * bounceRatio;
+
+        // A time shorter than the settling steps gives the first leg none, rather than less than none, which would
+        // end the whole at once, off its point.
         return new VelSequence(
             new VelMoveToWorld(Math.Max(0, moveTime - 0.06f), pos + overshoot),
             new VelMoveToWorld(SettleStep, pos - overshoot),

@@ -9,8 +9,11 @@ public abstract class VelOwnClockState(VelFiniteTimeAction action, SceneObject? 
 {
     public float curTime { get; private set; }
 
-    /// <summary>Whether the action was built with no duration, and so shows its end at once.</summary>
-    protected bool IsInstant => Duration <= float.Epsilon;
+    /// <summary>
+    /// Whether the action was built with no duration, and so shows its end at once. A negative duration is not
+    /// instant: the state is done in its first step, at progress 0, as every timed state is.
+    /// </summary>
+    protected bool IsInstant => Duration == float.Epsilon;
 
     /// <summary>Whether the clock goes on while the target is missing, so that a target that comes back is on time.</summary>
     protected virtual bool KeepsTimeWithoutTarget => false;

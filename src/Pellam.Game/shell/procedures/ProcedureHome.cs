@@ -16,10 +16,6 @@ public sealed class ProcedureHome : GameProcedure
         Subscribe<EnterGamePlayEventArgs>(OnGamePlayEvent);
         Subscribe<EnterColorBookEventArgs>(OnColorBookEvent);
         homeUI = GameEntry.UI.Open(ShellAssets.HomeForm, FormGroups.Main);
-
-        // The music plays on through every later scene.
-        if (!SoundExtension.HasMusic)
-            GameEntry.Sound.PlayMusic(EnumSound.MenuBGM);
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -25,7 +25,8 @@ public static class Shop
             return false;
         }
 
-        // A gift priced at nothing is taken also by a player who holds none of the item it is priced in.
+        // A gift priced at nothing is taken also by a player who holds none of the item it is priced in: the chapters'
+        // gifts are free, and a player whose gold is spent would otherwise find the next chapter shut.
         var player = GameEntry.Data.GetData<DataPlayer>();
         if (player.CountOf(costId) < price)
             return false;

@@ -72,6 +72,17 @@ public sealed class ActTests : ActionFixture
         AssertNear(Vector3.UnitY, Thing.Transform.Right);
     }
 
+    [Fact]
+    public void A_joint_that_holds_a_callback_still_completes()
+    {
+        Thing.PlayActs(new ActJoint(Call(), new ActDelay(0.1f)), Call());
+        Assert.Single(calledIn);
+
+        Host.RunUntil(() => calledIn.Count == 2);
+        Host.Step();
+        AssertTargetCount(0);
+    }
+
     [Theory]
     [InlineData(6, 3)]
     [InlineData(0, 0)]

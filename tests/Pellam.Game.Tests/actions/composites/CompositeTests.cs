@@ -41,10 +41,11 @@ public sealed class CompositeTests : ActionFixture
     }
 
     [Theory]
+    [InlineData(0, 1)]
     [InlineData(1, 1)]
     [InlineData(2, 1)]
     [InlineData(5, 4)]
-    public void A_repeated_callback_is_called_once_less(uint times, int expected)
+    public void A_repeated_callback_is_called_once_less_and_a_repeat_of_none_still_ends(uint times, int expected)
     {
         var calls = 0;
         RunToEnd(new VelRepeat(new VelCallFunc(() => calls++), times));

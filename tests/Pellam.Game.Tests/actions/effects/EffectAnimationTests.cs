@@ -43,6 +43,14 @@ public sealed class EffectAnimationTests : ActionFixture
     }
 
     [Fact]
+    public void The_colours_come_from_the_particles_atlas_which_shares_the_pieces_pages()
+    {
+        Assert.Contains("particle_Pink", effects.atlasDic.Keys);
+        Assert.All(effects.atlasDic.Keys, name => Assert.StartsWith("particle_", name));
+        Assert.Same(Sprites.Get("piece_red").Texture, effects.atlasDic["particle_Red"].Texture);
+    }
+
+    [Fact]
     public void A_timed_effect_chains_into_its_end_effect_and_can_be_played_again()
     {
         effects.PlayAnimation(Vector3.One, 0.5f, ChargeThenSparkles);

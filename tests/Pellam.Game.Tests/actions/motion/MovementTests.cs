@@ -80,6 +80,20 @@ public sealed class MovementTests : ActionFixture
     }
 
     [Fact]
+    public void A_negative_duration_ends_in_the_first_step_at_the_start_whatever_keeps_the_time()
+    {
+        Thing.Transform.LocalAngles = new Vector3(0, 0, 30);
+        Assert.Equal(1, RunToEnd(new VelRotateTo(-1, new Vector3(0, 0, 90))));
+        AssertNear(new Vector3(0, 0, 30), Thing.Transform.LocalAngles, 0.01f);
+
+        Assert.Equal(1, RunToEnd(new VelRotateRoundTo(-1, 3, Vector3.Zero, 0, 180)));
+        AssertNear(new Vector3(3, 0, 0), Place, 0.01f);
+
+        Assert.Equal(1, RunToEnd(new VelScaleTo(-1, 2)));
+        AssertNear(Vector3.One, Thing.Transform.LocalScale);
+    }
+
+    [Fact]
     public void Without_a_target_the_turn_keeps_time_and_the_orbit_does_not()
     {
         var turn = (VelOwnClockState)new VelRotateTo(2, new Vector3(0, 0, 90)).StartAction(null);
@@ -113,6 +127,30 @@ public sealed class MovementTests : ActionFixture
         RunToEnd(pop);
         AssertNear(new Vector3(2, 3, 1), Thing.Transform.LocalScale);
         Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_bounce_overshoots_and_settles_on_its_point_however_short_its_time()
+    {
+        var end = new Vector3(4, 0, 0);
+        var bounce = ActionUtils.GetBounce(0.5f, Thing.Transform, end, 0.5f);
+        Assert.Equal(0.44f, ((VelSequence)bounce.Actions[0]).Actions[0].Duration, 1e-5f);
+        var furthest = 0f;
+        Thing.RunAction(bounce);
+        Host.RunUntil(() =>
+        {
+            furthest = Math.Max(furthest, Place.X);
+            return RunningActions == 0;
+        });
+        Assert.InRange(furthest, 4.4f, 4.5f);
+        Assert.Equal(end, Place);
+
+        // Shorter than its two settling steps, it still takes them, rather than a time below 0.
+        Thing.At(0, 0);
+        bounce = ActionUtils.GetBounce(0.01f, Thing.Transform, end, 0.5f);
+        Assert.Equal(0.04f, bounce.Duration, 1e-5f);
+        RunToEnd(bounce);
+        Assert.Equal(end, Place);
     }
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed class SceneChangeTests : IDisposable
     [Fact]
     public void A_level_is_entered_and_left_through_the_transition_while_the_music_plays_on()
     {
+        host.Press(Key.C);
         host.Step();
         var music = Mixer.Voices.Single(voice => voice.Loop);
         GameEntry.Event.Fire(this, EnterGamePlayEventArgs.Create(1));

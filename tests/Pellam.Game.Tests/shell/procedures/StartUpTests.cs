@@ -3,7 +3,7 @@ namespace Pellam.Game.Tests;
 public sealed class StartUpTests
 {
     [Fact]
-    public void The_loading_form_stays_its_time_and_gives_way_to_the_home_screen_and_its_music()
+    public void The_loading_form_stays_its_time_and_gives_way_to_the_home_screen_whose_music_waits_for_the_key()
     {
         using var host = new GameHost();
         var form = host.RunToForm<UILoadResourcesForm>();
@@ -17,6 +17,10 @@ public sealed class StartUpTests
 
         Assert.False(form.Exists());
         Assert.Equal([ShellAssets.HomeScene], GameEntry.Scene.LoadedScenes);
+        Assert.DoesNotContain(Mixer.Voices, voice => voice.Loop);
+
+        host.Press(Key.C);
+        host.Step();
         var music = Assert.Single(Mixer.Voices, voice => voice.Loop);
         Assert.Same(Mixer.Bus("Music"), music.Bus);
         Assert.True(music.Gain > 0);

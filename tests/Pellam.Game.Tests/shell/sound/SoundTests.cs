@@ -11,6 +11,7 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void One_music_plays_at_a_time_until_it_is_stopped_and_none_changes_nothing()
     {
+        host.Press(Key.C);
         host.Step();
         var menu = Mixer.Voices.Single(voice => voice.Loop);
 

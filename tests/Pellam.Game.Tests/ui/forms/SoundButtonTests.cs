@@ -6,7 +6,11 @@ public sealed class SoundButtonTests : IDisposable
     readonly GameHost host = new GameHost().RunToHome();
     readonly LevelRoad road;
 
-    public SoundButtonTests() => road = new LevelRoad(host);
+    public SoundButtonTests()
+    {
+        host.Press(Key.C);
+        road = new LevelRoad(host);
+    }
 
     static Voice Music => Mixer.Voices.Single(voice => voice.Clip.Name == "music");
 
