@@ -19,6 +19,13 @@ public sealed class StatusLine : Component
         Flash(ToolTheme.Accent);
     }
 
+    /// <summary>Says what is under way, quietly, until a message about its outcome takes its place.</summary>
+    public void ShowProgress(string text)
+    {
+        message.Text = text;
+        message.Color = ToolTheme.Muted;
+    }
+
     /// <summary>Takes back the last message, which no longer holds.</summary>
     public void Withdraw() => message.Text = "";
 
