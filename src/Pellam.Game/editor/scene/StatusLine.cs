@@ -26,6 +26,13 @@ public sealed class StatusLine : Component
         message.Color = ToolTheme.Muted;
     }
 
+    /// <summary>Takes back word of what was under way, unless a message has taken its place already.</summary>
+    public void EndProgress(string text)
+    {
+        if (message.Text == text)
+            Withdraw();
+    }
+
     /// <summary>Takes back the last message, which no longer holds.</summary>
     public void Withdraw() => message.Text = "";
 

@@ -271,6 +271,7 @@ public sealed partial class LvEditorMgr
         status.ShowProgress(doing);
         yield return Wait.Until(() => request.IsCompleted);
         PendingRequests--;
+        status.EndProgress(doing);
     }
 
     IEnumerator<Wait> AskToDiscard(LevelId level) => Ask(pullConfirmPanel, () =>

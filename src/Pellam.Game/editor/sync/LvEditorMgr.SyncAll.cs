@@ -57,10 +57,17 @@ public sealed partial class LvEditorMgr
     /// </summary>
     public IEnumerator<Wait> LoopUpload()
     {
+        LevelId? toldOfHold = null;
         while (true)
         {
-            if (OpenLevel.IsSafe && !IsMidEdit && TrySaveChanges() && !heldFromUpload.Contains(OpenLevel))
-                yield return Wait.For(Push(OpenLevel.Designer, OpenLevel.Name, noCommit: true));
+            var level = OpenLevel;
+            if (heldFromUpload.Contains(level) && toldOfHold != level)
+                Warn($"The automatic upload leaves {level} alone until you push it: the server has another version.");
+            if (level.IsSafe && !IsMidEdit && TrySaveChanges() && !heldFromUpload.Contains(level))
+                yield return Wait.For(Push(level.Designer, level.Name, noCommit: true));
+
+            // A level is held with word of it, whether by this pass or an earlier run of the loop.
+            toldOfHold = heldFromUpload.Contains(level) ? level : toldOfHold;
             yield return Wait.Seconds(UPLOAD_INTERVAL);
         }
     }

@@ -108,6 +108,13 @@ public sealed class ServerCopyTests : IDisposable
         Assert.Equal((Theirs, ours), (server.TextOf("alice", "zeta"), EditorHost.Stored("alice", "zeta")));
         Assert.StartsWith("Push of alice/zeta failed. The server has another version.", EditorHost.Message, StringComparison.Ordinal);
 
+        // Switched on again, the upload says why it sends nothing.
+        host.Click("Save and push every 3 seconds");
+        host.Click("Save and push every 3 seconds");
+        RunPasses(1);
+        Assert.Equal("The automatic upload leaves alice/zeta alone until you push it: the server has another version.", EditorHost.Message);
+        Assert.Equal(2, server.Http.Requests.Count);
+
         // The designer's own push asks again, and the answer settles it: the loop then sends the level as before.
         Press("Push");
         Press("Overwrite");
