@@ -80,7 +80,7 @@ public sealed partial class LvEditorMgr
     }
 
     /// <param name="noCommit">
-    /// The automatic form, which names no revision. It is used only for a text that is based on the server's copy.
+    /// Sent by the automatic upload, which asks nothing: a conflict holds the level back until the designer settles it.
     /// </param>
     public IEnumerator<Wait> Push(string designer, string level, bool noCommit) =>
         Push(new LevelId(designer, level), noCommit, listed: null);
@@ -139,12 +139,10 @@ public sealed partial class LvEditorMgr
         if (!TryReadText(id, out var text) || text is null)
             yield break;
 
-        // The automatic form asks the server to take the text whatever it holds: a new level, or one that met another
-        // version, names the revision that it is based on, so that the server can refuse it.
-        var entry = GetCatalog(id.Designer, id.Name);
-        var basedOn = entry?.sha ?? LevelCatalogItem.NoRevision;
-        var isAutomatic = noCommit && basedOn != LevelCatalogItem.NoRevision && entry?.conflict is not true;
-        var request = Server.Push(id, text, isAutomatic ? null : basedOn);
+        // Every push, the automatic upload's too, names the revision that the file is based on, so that the server can
+        // refuse it when another designer's version has come in since: the form without a revision would replace that.
+        var basedOn = GetCatalog(id.Designer, id.Name)?.sha ?? LevelCatalogItem.NoRevision;
+        var request = Server.Push(id, text, basedOn);
         yield return Wait.For(Await(request, $"Pushing {id}…"));
         for (var mayOverwrite = true; request.Result.IsConflict; mayOverwrite = false)
         {

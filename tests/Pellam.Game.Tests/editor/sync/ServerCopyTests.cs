@@ -86,6 +86,23 @@ public sealed class ServerCopyTests : IDisposable
     }
 
     [Fact]
+    public void A_change_made_here_does_not_replace_a_version_that_another_designer_pushed_since_the_last_sync()
+    {
+        var theirs = server.Put("alice", "zeta", Theirs);
+        SwitchUploadOn();
+        host.Brush("Pieces", "Green");
+        host.Paint(0, 1);
+        RunPasses(1);
+
+        Assert.Equal("POST", server.Http.Requests[^1].Method);
+        Assert.NotEqual(theirs, server.Http.Requests[^1].Path.Split('/')[^1]);
+        Assert.Equal((Theirs, theirs), (server.TextOf("alice", "zeta"), server.RevisionOf("alice", "zeta")));
+        Assert.StartsWith("Push of alice/zeta failed. The server has another version.", EditorHost.Message, StringComparison.Ordinal);
+        Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("alice", "zeta")!)[0].c[1].e[(int)Layer.Mid]);
+        Assert.True(Entry("zeta")!.conflict);
+    }
+
+    [Fact]
     public void A_conflict_that_was_skipped_stops_the_automatic_upload_until_the_designer_overwrites()
     {
         server.Put("alice", "zeta", Theirs);
@@ -119,10 +136,11 @@ public sealed class ServerCopyTests : IDisposable
         Press("Push");
         Press("Overwrite");
         Assert.Equal((ours, false, "Pushed alice/zeta."), (server.TextOf("alice", "zeta"), Entry("zeta")!.conflict, EditorHost.Message));
+        var settled = Entry("zeta")!.sha;
         host.Brush("Pieces", "Yellow");
         host.Paint(0, 1);
         RunPasses(1);
-        Assert.Equal(("POST", file), (server.Http.Requests[^1].Method, server.Http.Requests[^1].Path));
+        Assert.Equal(("POST", $"{file}/{settled}"), (server.Http.Requests[^1].Method, server.Http.Requests[^1].Path));
         Assert.Equal(EditorHost.Stored("alice", "zeta"), server.TextOf("alice", "zeta"));
     }
 

@@ -263,7 +263,7 @@ public sealed class SyncTests : IDisposable
 
         var file = "/sync/file/mira/" + Password + "/mira/synced";
         Assert.Equal(
-            [("POST", file), ("POST", file), ("GET", file + "/u/8")],
+            [("POST", file + "/r"), ("POST", file + "/u"), ("GET", file + "/u/8")],
             server.Requests.Take(3).Select(request => (request.Method, request.Path)));
         Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("mira", "synced")!)[0].c[1].e[(int)Layer.Mid]);
         host.Click("Pull every 3 seconds");
