@@ -10,14 +10,22 @@ namespace Pellam.Testing;
 /// </summary>
 public sealed class LoopbackServer : IDisposable
 {
-    readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    readonly TcpListener listener;
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentQueue<ServerReply> script = [];
     readonly ConcurrentQueue<ServerRequest> requests = [];
 
     /// <param name="replies">The answers to the first requests, in order.</param>
     public LoopbackServer(params IEnumerable<ServerReply> replies)
+        : this(0, replies)
     {
+    }
+
+    /// <param name="port">The port to listen on; 0 for any free one.</param>
+    /// <param name="replies">The answers to the first requests, in order.</param>
+    public LoopbackServer(int port, IEnumerable<ServerReply> replies)
+    {
+        listener = new(IPAddress.Loopback, port);
         Script(replies);
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";

@@ -25,10 +25,19 @@ public sealed class PrefixInputField : InputFieldExtension
         _inputField.Text = curPrefix;
     }
 
+    /// <summary>
+    /// Opens the designer's level of the new name. Work that was painted without a designer, and so has no file yet,
+    /// takes the name instead, so that it can then go to a designer who has a level of its old name.
+    /// </summary>
     public override void onEditEnd(string text)
     {
         var name = LevelNames.FromTyped(text);
-        if (name != curPrefix && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafe))
+        var carried = name == curPrefix ? false : LvEditorMgr.current.CarryUnsavedAs(name);
+        if (carried is true)
+        {
+            Choose(name);
+        }
+        else if (carried is null && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafe))
         {
             Choose(name);
             LvEditorMgr.current.Load();

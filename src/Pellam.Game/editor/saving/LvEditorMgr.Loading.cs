@@ -134,11 +134,30 @@ public sealed partial class LvEditorMgr
         var level = OpenLevel with { Designer = designer };
         if (HasFile(level))
         {
-            Warn($"{level} exists already: give this level another name before you choose {designer}.");
+            Warn($"{level} exists already: type another level name for this level, then choose {designer} again.");
             return false;
         }
 
         OpenLevel = level;
+        OnLoadLeveInfo();
+        return true;
+    }
+
+    /// <summary>
+    /// Gives work that was painted without a designer the level name just chosen, since it has no file to rename yet.
+    /// </summary>
+    /// <returns>Whether the grid took the name; none when there is no such work.</returns>
+    public bool? CarryUnsavedAs(string levelName)
+    {
+        if (OpenLevel.Designer is not "" || !HasUnsavedChanges)
+            return null;
+        if (levelName is not "" && !LevelNames.IsSafe(levelName))
+        {
+            Warn(LevelNames.Rule);
+            return false;
+        }
+
+        OpenLevel = OpenLevel with { Name = levelName is "" ? LevelFileSystem.NumberedName(curLevel) : levelName };
         OnLoadLeveInfo();
         return true;
     }
@@ -172,6 +191,10 @@ public sealed partial class LvEditorMgr
 
     void Open(LevelId level)
     {
+        // What the status line says of one level must not stand beside another.
+        if (OpenLevel.Name is not "" && level != OpenLevel)
+            status.Withdraw();
+
         ShowInMiddle(grid);
         SpawnEditManager.Clear();
         TargetsEditManager.targetDatas.Clear();

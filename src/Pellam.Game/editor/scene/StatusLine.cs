@@ -19,6 +19,20 @@ public sealed class StatusLine : Component
         Flash(ToolTheme.Accent);
     }
 
+    /// <summary>Says what is under way, quietly, until a message about its outcome takes its place.</summary>
+    public void ShowProgress(string text)
+    {
+        message.Text = text;
+        message.Color = ToolTheme.Muted;
+    }
+
+    /// <summary>Takes back word of what was under way, unless a message has taken its place already.</summary>
+    public void EndProgress(string text)
+    {
+        if (message.Text == text)
+            Withdraw();
+    }
+
     /// <summary>Takes back the last message, which no longer holds.</summary>
     public void Withdraw() => message.Text = "";
 

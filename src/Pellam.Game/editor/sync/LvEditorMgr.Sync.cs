@@ -10,8 +10,11 @@ public sealed partial class LvEditorMgr
     /// <summary>Questions wait for their turn, so that an answer holds only for the level that it was given for.</summary>
     bool isAsking;
 
-    /// <summary>How many exchanges with the server have failed in this scene.</summary>
-    int syncFailures;
+    /// <summary>The level, or else the exchange, of each exchange with the server that has failed in this scene.</summary>
+    readonly List<string> syncFailures = [];
+
+    /// <summary>Levels that the automatic upload met in conflict, and leaves alone until the designer settles it.</summary>
+    readonly HashSet<LevelId> heldFromUpload = [];
 
     /// <summary>How many requests are on their way.</summary>
     public int PendingRequests { get; private set; }
@@ -32,8 +35,6 @@ public sealed partial class LvEditorMgr
             return;
         else if (!HasFile(OpenLevel))
             Warn(NoFileMessage);
-        else if (account is not "" && PushedEntry(OpenLevel) is null)
-            Tell($"{OpenLevel} has no changes to push.");
         else
             StartRoutine(Push(OpenLevel.Designer, OpenLevel.Name, noCommit: false));
     }
@@ -74,33 +75,15 @@ public sealed partial class LvEditorMgr
             yield break;
 
         var request = Server.Pull(id, entry?.sha ?? LevelCatalogItem.NoRevision, entry?.sn ?? 0);
-        yield return Wait.For(Await(request));
-        Conclude($"Pull of {id}", () => TakePulled(id, ReadLevel(request.Result), textAsked));
+        yield return Wait.For(Await(request, $"Pulling {id}…"));
+        Conclude($"Pull of {id}", () => TakePulled(id, ReadLevel(request.Result), textAsked), id);
     }
 
-    /// <param name="noCommit">The automatic form, which names no revision.</param>
-    public IEnumerator<Wait> Push(string designer, string level, bool noCommit)
-    {
-        var id = new LevelId(designer, level);
-        if (!HasAccount() || PushedEntry(id) is not { } entry)
-            yield break;
-        if (!TryReadText(id, out var text) || text is null)
-            yield break;
-
-        var request = Server.Push(id, text, noCommit ? null : entry.sha ?? LevelCatalogItem.NoRevision);
-        yield return Wait.For(Await(request));
-        for (var mayOverwrite = true; request.Result.IsConflict; mayOverwrite = false)
-        {
-            yield return Wait.For(AskToOverwrite(id, request.Result.Text));
-            if (pushConfirm == PushConfirm.Skip || !mayOverwrite)
-                break;
-
-            request = Server.Overwrite(id, text);
-            yield return Wait.For(Await(request));
-        }
-
-        Conclude($"Push of {id}", () => TakePushed(id, ReadLevel(request.Result), text));
-    }
+    /// <param name="noCommit">
+    /// Sent by the automatic upload, which asks nothing: a conflict holds the level back until the designer settles it.
+    /// </param>
+    public IEnumerator<Wait> Push(string designer, string level, bool noCommit) =>
+        Push(new LevelId(designer, level), noCommit, listed: null);
 
     /// <summary>Deletes a level on the server, and then its local file. The grid stays as it is.</summary>
     public IEnumerator<Wait> Delete(string designer, string level)
@@ -110,7 +93,7 @@ public sealed partial class LvEditorMgr
 
         var id = new LevelId(designer, level);
         var request = Server.Delete(id);
-        yield return Wait.For(Await(request));
+        yield return Wait.For(Await(request, $"Deleting {id} on the server…"));
         Conclude($"Deletion of {id}", () =>
         {
             if (request.Result.Error is { } error)
@@ -119,7 +102,77 @@ public sealed partial class LvEditorMgr
             Store.Delete(designer, level);
             DeleteCatalog(designer, level);
             Tell($"Deleted {id}.");
-        });
+        }, id);
+    }
+
+    /// <param name="listed">The server's list, if it has been asked for already.</param>
+    IEnumerator<Wait> Push(LevelId id, bool noCommit, LevelCatalog? listed)
+    {
+        if (!HasAccount() || !HasFile(id))
+            yield break;
+
+        // An unchanged file still has to go when the server has lost the copy that it is based on, or the next pull of
+        // all levels would remove it here too. The automatic upload sends only what the designer changed.
+        if (GetCatalog(id.Designer, id.Name) is { modified: false } unchanged)
+        {
+            if (noCommit)
+                yield break;
+
+            var isAlone = listed is null;
+            if (isAlone)
+                yield return Wait.For(ListLevels($"Push of {id}", list => listed = list, id));
+            if (listed is null)
+                yield break;
+
+            var revisionThere = listed.GetValueOrDefault(id.Designer)?.GetValueOrDefault(id.Name)?.sha;
+            if (revisionThere is not null)
+            {
+                if (isAlone)
+                    Tell(revisionThere == unchanged.sha ? $"{id} has no changes to push."
+                        : $"{id} has no changes to push. The server has another version: pull it to take that.");
+                yield break;
+            }
+
+            CatalogAsNew(id);
+        }
+
+        if (!TryReadText(id, out var text) || text is null)
+            yield break;
+
+        // Every push, the automatic upload's too, names the revision that the file is based on, so that the server can
+        // refuse it when another designer's version has come in since: the form without a revision would replace that.
+        var basedOn = GetCatalog(id.Designer, id.Name)?.sha ?? LevelCatalogItem.NoRevision;
+        var request = Server.Push(id, text, basedOn);
+        yield return Wait.For(Await(request, $"Pushing {id}…"));
+        for (var mayOverwrite = true; request.Result.IsConflict; mayOverwrite = false)
+        {
+            MarkConflict(id);
+            if (noCommit)
+            {
+                heldFromUpload.Add(id);
+                Conclude($"Push of {id}", () => throw new EditRefusedException(
+                    $"The server has another version. The automatic upload leaves {id} alone until you push it."), id);
+                yield break;
+            }
+
+            yield return Wait.For(AskToOverwrite(id, request.Result.Text));
+            if (pushConfirm == PushConfirm.Skip || !mayOverwrite)
+                break;
+
+            request = Server.Overwrite(id, text);
+            yield return Wait.For(Await(request, $"Overwriting {id} on the server…"));
+        }
+
+        Conclude($"Push of {id}", () => TakePushed(id, ReadLevel(request.Result), text), id);
+    }
+
+    /// <summary>Asks the server for its list of levels, and hands it on unless the request fails.</summary>
+    IEnumerator<Wait> ListLevels(string exchange, Action<LevelCatalog> take, LevelId? level = null)
+    {
+        var request = Server.List();
+        yield return Wait.For(Await(request, "Asking the server for its levels…"));
+        Conclude(exchange, () => take(
+            request.Result.TryReadList(out var list, out var error) ? list : throw new EditRefusedException(error)), level);
     }
 
     static LevelFetchData ReadLevel(LevelServerReply reply) =>
@@ -136,29 +189,25 @@ public sealed partial class LvEditorMgr
     /// <summary>A file that the catalogue doesn't know, such as a copy, has never been on the server.</summary>
     bool HasLocalChanges(LevelId level) => GetCatalog(level.Designer, level.Name)?.modified ?? HasFile(level);
 
-    /// <summary>The entry of a level whose file holds what the server lacks; none when there is nothing to send.</summary>
-    LevelCatalogItem? PushedEntry(LevelId level) =>
-        !HasFile(level) ? null
-        : GetCatalog(level.Designer, level.Name) is { } entry ? (entry.modified ? entry : null)
-        : NewEntry(modified: true);
-
     bool HasChangedSince(LevelId level, string? text) =>
         TextOf(level) != text || (level == OpenLevel && HasUnsavedChanges);
 
     bool TryReadText(LevelId level, out string? text)
     {
         string? read = null;
-        var succeeded = Conclude($"Reading {level}", () => read = TextOf(level));
+        var succeeded = Conclude($"Reading {level}", () => read = TextOf(level), level);
         text = read;
         return succeeded;
     }
 
     /// <summary>Runs the part of an exchange that can fail, and reports a failure under the exchange's name.</summary>
-    bool Conclude(string exchange, Action step)
+    /// <param name="level">The level that the exchange is about, which a summary names if it fails.</param>
+    bool Conclude(string exchange, Action step, LevelId? level = null)
     {
         needsReview = true;
         var succeeded = Attempt(step, $"{exchange} failed. ");
-        syncFailures += succeeded ? 0 : 1;
+        if (!succeeded)
+            syncFailures.Add(level?.ToString() ?? exchange);
         return succeeded;
     }
 
@@ -194,20 +243,33 @@ public sealed partial class LvEditorMgr
         RecordRevision(level, reply, modified: false);
     }
 
+    /// <summary>Stores what the server answered to a successful exchange, which settles any conflict.</summary>
     void RecordRevision(LevelId level, LevelFetchData reply, bool modified)
     {
         var entry = GetCatalog(level.Designer, level.Name) ?? new LevelCatalogItem { sha = LevelCatalogItem.NoRevision };
-        entry.modified = modified;
+        (entry.modified, entry.conflict) = (modified, false);
         if (reply.sha is not null)
             (entry.sha, entry.sn) = (reply.sha, reply.sn);
         SaveCatalog(level.Designer, level.Name, entry);
+        heldFromUpload.Remove(level);
     }
 
-    IEnumerator<Wait> Await(Task request)
+    /// <summary>Remembers, across runs, that the file is not based on what the server holds.</summary>
+    void MarkConflict(LevelId level)
+    {
+        var entry = GetCatalog(level.Designer, level.Name) ?? NewEntry(modified: true);
+        entry.conflict = true;
+        SaveCatalog(level.Designer, level.Name, entry);
+    }
+
+    /// <param name="doing">What the status line says until the answer comes.</param>
+    IEnumerator<Wait> Await(Task request, string doing)
     {
         PendingRequests++;
+        status.ShowProgress(doing);
         yield return Wait.Until(() => request.IsCompleted);
         PendingRequests--;
+        status.EndProgress(doing);
     }
 
     IEnumerator<Wait> AskToDiscard(LevelId level) => Ask(pullConfirmPanel, () =>

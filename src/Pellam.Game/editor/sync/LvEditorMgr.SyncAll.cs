@@ -52,39 +52,48 @@ public sealed partial class LvEditorMgr
 
     /// <summary>
     /// Saves the open level when the designer has changed it, and sends it when the server lacks what its file holds.
-    /// A level whose file was deleted, here or on the server, is sent again only once the designer changes it.
+    /// A level whose file was deleted, here or on the server, is sent again only once the designer changes it, and one
+    /// that met another version on the server only by the designer's own push.
     /// </summary>
     public IEnumerator<Wait> LoopUpload()
     {
+        LevelId? toldOfHold = null;
         while (true)
         {
-            if (OpenLevel.IsSafe && !IsMidEdit && TrySaveChanges())
-                yield return Wait.For(Push(OpenLevel.Designer, OpenLevel.Name, noCommit: true));
+            var level = OpenLevel;
+            if (heldFromUpload.Contains(level) && toldOfHold != level)
+                Warn($"The automatic upload leaves {level} alone until you push it: the server has another version.");
+            if (level.IsSafe && !IsMidEdit && TrySaveChanges() && !heldFromUpload.Contains(level))
+                yield return Wait.For(Push(level.Designer, level.Name, noCommit: true));
+
+            // A level is held with word of it, whether by this pass or an earlier run of the loop.
+            toldOfHold = heldFromUpload.Contains(level) ? level : toldOfHold;
             yield return Wait.Seconds(UPLOAD_INTERVAL);
         }
     }
 
+    /// <summary>Pushes every level that has changed here, or whose revision the server's list no longer holds.</summary>
     public IEnumerator<Wait> PushAll()
     {
         if (!HasAccount())
             yield break;
 
-        var failuresBefore = syncFailures;
+        LevelCatalog? listed = null;
+        yield return Wait.For(ListLevels("Push all", list => listed = list));
+        if (listed is null)
+            yield break;
+
+        var failuresBefore = syncFailures.Count;
         foreach (var level in LevelsOf(levelCatalog))
-            yield return Wait.For(Push(level.Designer, level.Name, noCommit: false));
-        Summarise("Push all", syncFailures - failuresBefore);
+            yield return Wait.For(Push(level, noCommit: false, listed));
+        Summarise("Push all", failuresBefore);
     }
 
     public IEnumerator<Wait> PullCatalog()
     {
         tempCatalog = null;
-        if (!HasAccount())
-            yield break;
-
-        var request = Server.List();
-        yield return Wait.For(Await(request));
-        Conclude("Listing the levels", () => tempCatalog =
-            request.Result.TryReadList(out var list, out var error) ? list : throw new EditRefusedException(error));
+        if (HasAccount())
+            yield return Wait.For(ListLevels("Listing the levels", list => tempCatalog = list));
     }
 
     /// <summary>Pulls every level that the server lists, and then removes the synchronised ones that it doesn't.</summary>
@@ -94,7 +103,7 @@ public sealed partial class LvEditorMgr
         if (tempCatalog is null)
             yield break;
 
-        var (listed, failuresBefore) = (LevelsOf(tempCatalog), syncFailures);
+        var (listed, failuresBefore) = (LevelsOf(tempCatalog), syncFailures.Count);
         tempCatalog = null;
         foreach (var level in listed)
             yield return Wait.For(Pull(level.Designer, level.Name));
@@ -113,7 +122,7 @@ public sealed partial class LvEditorMgr
         }
 
         Conclude("Removing levels", () => Remove(marked));
-        Summarise("Pull all", syncFailures - failuresBefore);
+        Summarise("Pull all", failuresBefore);
     }
 
     /// <summary>A name that could reach outside its folder is left out, wherever it came from.</summary>
@@ -136,11 +145,17 @@ public sealed partial class LvEditorMgr
     }
 
     /// <summary>The last level's success must not hide an earlier one's failure.</summary>
-    void Summarise(string operation, int failures)
+    /// <param name="failuresBefore">How many failures there had been before the operation began.</param>
+    void Summarise(string operation, int failuresBefore)
     {
-        if (failures == 0)
+        const int Named = 3;
+        var failed = syncFailures[failuresBefore..].Distinct().ToList();
+        var more = failed.Count - Named;
+        var names = string.Join(", ", failed.Take(Named))
+            + (more > 0 ? $" and {more} more, which the terminal's log names" : "");
+        if (failed.Count == 0)
             Tell($"{operation} is done.");
         else
-            Warn($"{operation} is done, but {failures} failed. The log names them.");
+            Warn($"{operation} is done, but {failed.Count} failed: {names}.");
     }
 }

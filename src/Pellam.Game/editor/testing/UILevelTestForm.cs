@@ -108,7 +108,8 @@ public sealed class UILevelTestForm : UIFormLogic
     /// <summary>Names every number up to the catalogue's last that has no level. It plays nothing.</summary>
     void CheckCatalogue()
     {
-        var missing = 0;
+        const int Named = 5;
+        List<string> missing = [];
         for (var number = 1; number <= dataPlayer.maxLevel; number++)
         {
             LevelManager.ins.currentLevel = number;
@@ -116,12 +117,13 @@ public sealed class UILevelTestForm : UIFormLogic
                 continue;
 
             Log.Error("查无此关: " + number.ToString(CultureInfo.InvariantCulture));
-            missing++;
+            missing.Add(number.ToString(CultureInfo.InvariantCulture));
         }
 
-        answer.Text = missing == 0
+        var more = missing.Count > Named ? $" and {missing.Count - Named} more, which the terminal's log names" : "";
+        answer.Text = missing.Count == 0
             ? $"All {dataPlayer.maxLevel} levels are there."
-            : $"{missing} of {dataPlayer.maxLevel} levels are missing. The log names them.";
+            : $"{missing.Count} of {dataPlayer.maxLevel} levels are missing: {string.Join(", ", missing.Take(Named))}{more}.";
     }
 
     void Answer(string logged, string shown)

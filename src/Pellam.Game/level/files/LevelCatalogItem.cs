@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 /// <summary>What is known locally about a level's copy on the designers' level server.</summary>
 public sealed class LevelCatalogItem
 {
@@ -12,6 +14,13 @@ public sealed class LevelCatalogItem
 
     /// <summary>Whether the local file has been saved since.</summary>
     public bool modified;
+
+    /// <summary>
+    /// Whether the last push met another version on the server, which the local file is not based on. It is written
+    /// only while it holds, so that a catalogue without conflicts keeps its form.
+    /// </summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool conflict;
 }
 
 /// <summary>Catalogue entries by designer and level name.</summary>

@@ -25,7 +25,10 @@ public sealed class LevelFileSystem
 
     /// <summary>The current level's name, or that of its numbered file while it has none.</summary>
     public static string GetFinalName(int number) =>
-        PrefixInputField.curPrefix is "" ? FormattableString.Invariant($"lv_{number}") : PrefixInputField.curPrefix;
+        PrefixInputField.curPrefix is "" ? NumberedName(number) : PrefixInputField.curPrefix;
+
+    /// <summary>The name of the file of a level that has only its number.</summary>
+    public static string NumberedName(int number) => FormattableString.Invariant($"lv_{number}");
 
     public static string TrimBom(string text) => text.StartsWith(BOM, StringComparison.Ordinal) ? text[1..] : text;
 

@@ -193,12 +193,18 @@ public sealed class SavingTests
         // Such work can be saved only once a designer is chosen, who takes it unless they have a level of its name.
         EditorHost.Lay("ben", "lv_1", Plain);
         host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "ben");
-        Assert.Equal("ben/lv_1 exists already: give this level another name before you choose ben.", EditorHost.Message);
+        Assert.Equal("ben/lv_1 exists already: type another level name for this level, then choose ben again.", EditorHost.Message);
         Assert.Equal(painted, Pieces());
         Assert.Equal((Plain, ""), (EditorHost.Stored("ben", "lv_1"), UserInputField.currentUserName));
-        host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "mira");
+
+        // The advice can be followed: the work takes the name typed, and then goes to that designer.
+        host.Fill(EditorHost.Editor.InputLevel.Require<InputField>(), "nova");
+        Assert.Equal(painted, Pieces());
+        host.Fill(EditorHost.Editor.InputName.Require<InputField>(), "ben");
         host.Click("Save");
-        Assert.Equal(painted, LevelJson.ReadLevel(EditorHost.Stored("mira", "lv_1")!)[0].c.ConvertAll(cell => cell.e[(int)Layer.Mid]));
+        Assert.Equal((new LevelId("ben", "nova"), "Save success!"), (EditorHost.Editor.OpenLevel, EditorHost.Message));
+        Assert.Equal(painted, LevelJson.ReadLevel(EditorHost.Stored("ben", "nova")!)[0].c.ConvertAll(cell => cell.e[(int)Layer.Mid]));
+        Assert.Equal(Plain, EditorHost.Stored("ben", "lv_1"));
 
         static List<int> Pieces() => EditorHost.Editor.cells.Cast<TouchCell>()
             .Select(cell => cell.cellData.e.GetValueOrDefault((int)Layer.Mid)).ToList();

@@ -263,7 +263,7 @@ public sealed class SyncTests : IDisposable
 
         var file = "/sync/file/mira/" + Password + "/mira/synced";
         Assert.Equal(
-            [("POST", file), ("POST", file), ("GET", file + "/u/8")],
+            [("POST", file + "/r"), ("POST", file + "/u"), ("GET", file + "/u/8")],
             server.Requests.Take(3).Select(request => (request.Method, request.Path)));
         Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("mira", "synced")!)[0].c[1].e[(int)Layer.Mid]);
         host.Click("Pull every 3 seconds");
@@ -331,7 +331,8 @@ public sealed class SyncTests : IDisposable
         host.Click("Save and push every 3 seconds");
         Settle();
 
-        Assert.Equal(("POST", file + "moved"), (server.Requests[^1].Method, server.Requests[^1].Path));
+        // A level new to the server names revision 0, so that the server can refuse it if it holds that name.
+        Assert.Equal(("POST", file + "moved/0"), (server.Requests[^1].Method, server.Requests[^1].Path));
         Assert.Equal((null, false), (Entry("mine_copy"), Entry("moved")!.modified));
     }
 
@@ -370,7 +371,7 @@ public sealed class SyncTests : IDisposable
         Settle();
 
         var pushed = LevelJson.ReadLevel(JsonConvert.DeserializeAnonymousType(server.Requests[^1].Text, new { level = "" })!.level)[0];
-        Assert.Equal("/sync/file/mira/" + Password + "/mira/synced", server.Requests[^1].Path);
+        Assert.Equal("/sync/file/mira/" + Password + "/mira/synced/0", server.Requests[^1].Path);
         Assert.Equal(ElementId.Green, pushed.c[1].e[(int)Layer.Mid]);
         // The grid of a level deleted here is empty; one deleted on the server stays on the grid as it was.
         Assert.Equal(deleted == "here" ? [] : [ElementId.Red], pushed.c[0].e.Values);
