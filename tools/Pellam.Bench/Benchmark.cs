@@ -8,12 +8,18 @@ namespace Pellam.Bench;
 /// <summary>Runs every measurement and prints the figures, each ratio the game's against the bare window's.</summary>
 static class Benchmark
 {
-    const int Rounds = 3;
-    const int MeasuredFrames = 600;
-    const int WindowlessFrames = 60 * 120;
+    /// <summary>The measurements whose figures are published.</summary>
+    public static readonly Lengths Full = new(Rounds: 3, MeasuredFrames: 600, WindowlessFrames: 60 * 120);
+
+    /// <summary>
+    /// Every measurement once and briefly, so that the tests can see the whole bench run through. Its figures mean
+    /// little.
+    /// </summary>
+    public static readonly Lengths Short = new(Rounds: 1, MeasuredFrames: 20, WindowlessFrames: 60);
+
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    public static int Run()
+    public static int Run(Lengths lengths)
     {
         using var display = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? null : new VirtualScreen();
         var environment = new Dictionary<string, string?>
@@ -22,24 +28,25 @@ static class Benchmark
             ["ALSOFT_DRIVERS"] = "null",
         };
 
+        var dump = Path.Combine(Path.GetTempPath(), $"pellam-bench-{Environment.ProcessId}");
         try
         {
-            var dump = Path.Combine(Path.GetTempPath(), $"pellam-bench-{Environment.ProcessId}");
             // Each bare window follows the game's run whose frames it draws, so that a change in the machine's load
             // falls on both alike.
             List<ChildRun> boards = [], bares = [];
-            for (var round = 0; round < Rounds; round++)
+            var frames = Text(lengths.MeasuredFrames);
+            for (var round = 0; round < lengths.Rounds; round++)
             {
-                var run = Child(environment, "board", Text(MeasuredFrames), dump);
+                var run = Windowed(environment, "board", frames, dump);
                 boards.Add(run);
-                bares.Add(Child(environment, "bare", Text(run.Figures["windowWidth"]), Text(run.Figures["windowHeight"]), dump, Text(MeasuredFrames)));
+                bares.Add(Windowed(environment, "bare", Text(run.Figures["windowWidth"]), Text(run.Figures["windowHeight"]), dump, frames));
             }
 
             var board = boards[^1];
-            var home = Child(environment, "home");
-            var level = Child(environment, "level");
-            var windowless = Child(environment, "windowless", Text(WindowlessFrames));
-            var colouring = Child(environment, "colouring");
+            var home = Windowed(environment, "home");
+            var level = Windowed(environment, "level");
+            var windowless = Windowless(environment, "windowless", Text(lengths.WindowlessFrames));
+            var colouring = Windowless(environment, "colouring");
 
             double Median(IEnumerable<ChildRun> runs, Func<ChildRun, double> figure) => Figures.Median(runs.Select(figure));
             var result = new Dictionary<string, object>
@@ -76,6 +83,12 @@ static class Benchmark
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
+        finally
+        {
+            // The frames that the bare windows drew are the bench's own leavings.
+            if (Directory.Exists(dump))
+                Directory.Delete(dump, recursive: true);
+        }
     }
 
     /// <summary>The largest of the figures whose names end so: one for each form.</summary>
@@ -88,7 +101,15 @@ static class Benchmark
 
     static string Text(double value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static ChildRun Child(Dictionary<string, string?> environment, params string[] args)
+    /// <summary>A measurement in a window of its own, which says when its first frame is shown.</summary>
+    static ChildRun Windowed(Dictionary<string, string?> environment, params string[] args) =>
+        Child(environment, showsWindow: true, args);
+
+    /// <summary>A measurement that steps the game without a window, and so has no first frame to tell of.</summary>
+    static ChildRun Windowless(Dictionary<string, string?> environment, params string[] args) =>
+        Child(environment, showsWindow: false, args);
+
+    static ChildRun Child(Dictionary<string, string?> environment, bool showsWindow, string[] args)
     {
         Console.Error.WriteLine($"Measuring: {string.Join(' ', args)}");
         var start = new ProcessStartInfo("dotnet", [typeof(Benchmark).Assembly.Location, "--child", .. args])
@@ -130,11 +151,15 @@ static class Benchmark
         process.WaitForExit();
         lock (lines)
         {
-            if (process.ExitCode != 0 || firstFrame is null && args[0] != "windowless")
+            if (process.ExitCode != 0)
                 throw new BenchFailure($"The measurement '{string.Join(' ', args)}' failed with exit code {process.ExitCode}.");
+            if (showsWindow && firstFrame is null)
+                throw new BenchFailure($"The measurement '{string.Join(' ', args)}' ended without showing a frame.");
             return new ChildRun(firstFrame ?? 0, Figures.Parse(lines));
         }
     }
+
+    public sealed record Lengths(int Rounds, int MeasuredFrames, int WindowlessFrames);
 
     sealed record ChildRun(double FirstFrameSeconds, Dictionary<string, double> Figures);
 

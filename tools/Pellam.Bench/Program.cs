@@ -11,7 +11,8 @@ return args switch
     ["--child", "bare", var width, var height, var dump, var frames] => RunBare(width, height, dump, frames),
     ["--child", "windowless", var frames] => RunWindowless(frames),
     ["--child", "colouring"] => RunColouring(),
-    [] => Benchmark.Run(),
+    [] => Benchmark.Run(Benchmark.Full),
+    ["--short"] => Benchmark.Run(Benchmark.Short),
     _ => Refuse(),
 };
 
@@ -38,6 +39,7 @@ static int RunColouring()
 
 static int Refuse()
 {
-    Console.Error.WriteLine("Pellam.Bench takes no arguments. It prints one line of JSON with the figures.");
+    Console.Error.WriteLine(
+        "Pellam.Bench prints one line of JSON with the figures. Its one option, --short, runs each measurement briefly, to see that all of them work.");
     return 2;
 }

@@ -64,6 +64,29 @@ public sealed class LocalizationTests
         static IEnumerable<string> Slots(string text) => Regex.Matches(text, @"\{\d\}").Select(slot => slot.Value).Order();
     }
 
+    /// <summary>The rows of the game's tables whose texts the player reads, each shown through its English text.</summary>
+    [Theory]
+    [InlineData("bookConfig", "name")]
+    [InlineData("galleryConfig", "name")]
+    [InlineData("chapterConfig", "name")]
+    [InlineData("taskConfig", "name")]
+    [InlineData("gameRes", "name")]
+    [InlineData("store", "name")]
+    [InlineData("store", "remark")]
+    [InlineData("guide", "desc")]
+    public void Every_text_of_a_table_that_the_player_reads_has_a_Spanish_row(string table, string field)
+    {
+        using var host = new WindowlessHost();
+        var spanish = JsonConvert.DeserializeObject<Dictionary<string, string>>(
+            Packaged.ReadText($"localization/commontext/{Language.Spanish}_local")!)!;
+        var rows = JsonConvert.DeserializeObject<Dictionary<string, Dictionary<string, object?>>>(
+            Packaged.ReadText("Config/" + table)!)!;
+
+        var texts = rows.Values.Select(row => row.GetValueOrDefault(field) as string).OfType<string>().ToList();
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain(texts, text => text != "" && !spanish.ContainsKey(text));
+    }
+
     static Label LocalLabel(string key) =>
         Scenes.Active.Add(SceneObject.Widget("label").With(new Label(), new LocalText { localizationKey = key }))
             .Require<Label>();

@@ -37,7 +37,7 @@ public sealed class UIBookCell : Component
     public void SetUI()
     {
         var book = data!;
-        tmpName.Text = book.name;
+        tmpName.Text = Texts.Translate(book.name);
         ShowIcon(ColorBookAssets.Icon(book));
         imgBook.Color = book.state == BookState.Locked ? lockedTint : Color.White;
         goLocked.Active = book.state == BookState.Locked;

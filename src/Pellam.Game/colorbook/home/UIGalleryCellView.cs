@@ -28,7 +28,7 @@ public sealed class UIGalleryCellView : Component
         selectionPanel.Active = gallery.Selected;
     }
 
-    public void SetUI() => tmpOrigName.Text = tmpCheckName.Text = data?.name ?? "";
+    public void SetUI() => tmpOrigName.Text = tmpCheckName.Text = Texts.Translate(data?.name ?? "");
 
     public void SelectedChanged(bool isSelected) => selectionPanel.Active = isSelected;
 

@@ -7,8 +7,6 @@ namespace Pellam;
 // The home tab: the stock, the lives, the newest picture, the chapter and the level.
 public sealed partial class UIMainForm
 {
-    const string Full = "FULL";
-
     public Label txtCoin = null!;
     public Label txtLife = null!;
     public Label txtTime = null!;
@@ -74,7 +72,7 @@ public sealed partial class UIMainForm
 
         bookData = book;
         imgTask.SetTextureByResources(PicturePaths.Original(book));
-        txtBookName.Text = book.name;
+        txtBookName.Text = Texts.Translate(book.name);
         goNewBook.Active = book.state == BookState.Open && bookMgr.GetBookProgress(id) is { stepList.Count: 0 };
     }
 
@@ -109,15 +107,15 @@ public sealed partial class UIMainForm
 
     void ShowFull()
     {
-        txtTime.Text = Full;
+        txtTime.Text = Texts.Get("FULL");
         shownSecondsLeft = -1;
     }
 
-    void ShowLevel() => txtLevel.Text = string.Create(CultureInfo.InvariantCulture, $"Level {dataPlayer.level}");
+    void ShowLevel() => txtLevel.Text = Texts.Format("Level {0}", dataPlayer.level);
 
     void ShowChapter()
     {
-        txtChapter.Text = string.Create(CultureInfo.InvariantCulture, $"Chapter {taskMgr.ChapterId}");
+        txtChapter.Text = Texts.Format("Chapter {0}", taskMgr.ChapterId);
         sliderChapter.Value = taskMgr.Chapter.Progress;
         tmpValue.Text = taskMgr.Chapter.ProgressText;
         ShowTaskAlert();

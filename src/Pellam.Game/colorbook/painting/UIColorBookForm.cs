@@ -128,7 +128,7 @@ public sealed class UIColorBookForm : UIFormLogic, IListSource
 
     void SetUI()
     {
-        tmpTitle.Text = bookData?.name ?? "";
+        tmpTitle.Text = Texts.Translate(bookData?.name ?? "");
         ReloadBookColor();
         Select(0);
         SetBookProgress();

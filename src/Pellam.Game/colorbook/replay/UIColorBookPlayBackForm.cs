@@ -23,7 +23,7 @@ public sealed class UIColorBookPlayBackForm : UIFormLogic
         btnShare.Clicked.Add(OnClickShare);
         btnReplay.Clicked.Add(OnClickReplay);
         var bookMgr = GameEntry.Data.GetData<BookMgr>();
-        tmpTitle.Text = bookMgr.GetBookData(bookMgr.SelectedBookId)?.name ?? "";
+        tmpTitle.Text = Texts.Translate(bookMgr.GetBookData(bookMgr.SelectedBookId)?.name ?? "");
         paintCanvas?.StartPlay();
     }
 

@@ -44,7 +44,7 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
         var chapter = taskMgr.Chapter;
 
         // After the gift the screen shows the next chapter, and so does its title.
-        txtTitle.Text = chapter.name;
+        txtTitle.Text = Texts.Translate(chapter.name);
         taskDataList.Clear();
         sliderChapter.Value = chapter.Progress;
         tmpValue.Text = chapter.ProgressText;
@@ -111,7 +111,7 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
 
     /// <summary>The goods of a store entry, as "300 Gold, 2 Rocket".</summary>
     static string GoodsOf(StoreInfo? entry) => string.Join(", ", (entry?.storeProps ?? []).Select(good =>
-        FormattableString.Invariant($"{good.num} {ConfigManager.Ins.GetResDataById(good.resId)?["name"]}")));
+        FormattableString.Invariant($"{good.num} {Texts.Translate((string?)ConfigManager.Ins.GetResDataById(good.resId)?["name"] ?? "")}")));
 
     void OnCompleteTask(object? sender, GameEventArgs e) => UpdateUI();
 
@@ -124,8 +124,8 @@ public sealed class UIMetaLayerTaskForm : UIFormLogic
         goGiftReady.Active = isReady;
         goGiftTaken.Active = isTaken;
         goGiftClosed.Active = !isTaken && !isReady;
-        txtGift.Text = isTaken ? "Every chapter is done. Well painted!"
+        txtGift.Text = Texts.Get(isTaken ? "Every chapter is done. Well painted!"
             : isReady ? "Every task is done. Open your gift!"
-            : "Finish every task to open the gift.";
+            : "Finish every task to open the gift.");
     }
 }

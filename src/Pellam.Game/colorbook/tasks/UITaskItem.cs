@@ -30,7 +30,7 @@ public sealed class UITaskItem : Component
         (task, GetErrorAction) = (shown, cannotPay);
         if (shown.icon.Length > 0)
             imgIcon.SetSprite(SpriteCollectionAssets.OriginalIconList, ColorBookAssets.Icon(shown));
-        tmpName.Text = shown.name;
+        tmpName.Text = Texts.Translate(shown.name);
         tmpCostNum.Text = shown.FirstCostNum.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -83,6 +83,6 @@ public static class ColorBookScene
 
     static SceneObject Failure(out SceneObject notice) =>
         Card(860, 360).Inactive().As(out notice).WithChildren(
-            Text("This picture can't be opened", Theme.Strong(56), Theme.Accent, 780).At(0, 70),
-            Caption("Go back and choose another one.", 44, 780).At(0, -50));
+            Text("This picture can't be opened", Theme.Strong(56), Theme.Accent, 780).Localized().At(0, 70),
+            Caption("Go back and choose another one.", 44, 780).Localized().At(0, -50));
 }

@@ -59,7 +59,7 @@ public static class HomeForm
                 .WithChildren(Box("Picture").Filling(14)
                     .With(new RawImage { Fit = ImageFit.KeepAspect, TakesPointer = false }, out form.imgTask)),
             Panel("picture_frame", FrameWidth, FrameHeight).Untouchable(),
-            Seal("NEW").With(Pop()).As(out form.goNewBook).At(FrameWidth / 2 - 30, FrameHeight / 2 - 40),
+            Seal("NEW").Localized().With(Pop()).As(out form.goNewBook).At(FrameWidth / 2 - 30, FrameHeight / 2 - 40),
             Picture("easel_ledge", 880).At(0, -FrameHeight / 2 - 30),
             Panel("name_plate", 420, 100).Untouchable().At(0, -FrameHeight / 2 - 20)
                 .WithChildren(Number("", 44, 380).As(out form.txtBookName).At(0, 2)));

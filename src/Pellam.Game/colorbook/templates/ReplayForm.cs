@@ -9,11 +9,11 @@ public static class ReplayForm
     static SceneObject Build() =>
         Layer("Replay",
                 ColorBookBars.TitleBar(out var close, out var title, out var share,
-                    Caption("Finished!", 52).Aligned(Align.Center).Tinted(Color.White).Pinned(Align.Top, 0, -200)),
+                    Caption("Finished!", 52).Localized().Aligned(Align.Center).Tinted(Color.White).Pinned(Align.Top, 0, -200)),
                 Panel("panel_tray").AlongBottom(ColorBookLayout.TrayHeight).Named("Tray").WithChildren(
-                    Caption("Watch it come to life", 50).Aligned(Align.Center).As(out SceneObject note)
+                    Caption("Watch it come to life", 50).Localized().Aligned(Align.Center).As(out SceneObject note)
                         .Pinned(Align.Top, 0, -150),
-                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Inactive().Pinned(Align.Top, 0, -150)),
+                    WideButton("Watch again", out var again, Hue.Green, 560, 150).Localized().Inactive().Pinned(Align.Top, 0, -150)),
                 Confetti(out _))
             .With(new UIColorBookPlayBackForm
             {

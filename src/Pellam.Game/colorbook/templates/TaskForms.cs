@@ -75,8 +75,9 @@ public static class TaskForms
             "More stars!",
             out form.btnClose,
             Picture("icon_star", 240),
-            Paragraph("Every level you win pays a star. Win a few more to pay for this task."),
-            WideButton("Play", out form.btnContinue));
+            Paragraph("Every level you win pays a star. Win a few more to pay for this task.").Localized(),
+            WideButton("Play", out form.btnContinue).Localized())
+            .Localized();
         form.dialog = dialog.Require<DialogBox>();
         return dialog.With(form);
     }

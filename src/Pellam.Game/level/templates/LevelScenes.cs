@@ -52,7 +52,7 @@ public static class LevelScenes
                 "Notice",
                 NoticeOrder,
                 Card(940, 440).Inactive().As(out var panel).WithChildren(
-                    Text("This level can't be loaded", Theme.Strong(58), Theme.Accent).At(0, 125),
+                    Text("This level can't be loaded", Theme.Strong(58), Theme.Accent).Localized().At(0, 125),
                     Paragraph("", lines: 4, size: 38).LabelAs(out var reason).At(0, -40)))
             .With(new LevelNotice { panel = panel, reason = reason });
 }

@@ -17,8 +17,9 @@ public static class LevelDisplay
                 Layer(
                     "Top",
                     Panel("bar_top").AlongTop(BarHeight),
+                    // The tag takes the card's whole width, which a longer word than "Moves" needs.
                     Card(290, 250).Pinned(Align.TopLeft, 175, -172).WithChildren(
-                        CaptionTab("Moves").Localized().At(0, 112),
+                        CaptionTab("Moves", 290).Localized().At(0, 112),
                         Text("", Theme.Strong(124), Theme.Accent, 230).As<Label>(out var moves)),
                     Card(720, 250).Pinned(Align.TopRight, -390, -172).WithChildren(
                         CaptionTab("Goals").Localized().At(0, 112),

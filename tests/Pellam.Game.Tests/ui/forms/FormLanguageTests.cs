@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Pellam.Game.Tests;
 
 /// <summary>Every form around a level in the second language. A label whose key a table lacks logs an error.</summary>
-public sealed class FormLanguageTests
+public sealed partial class FormLanguageTests
 {
     [Fact]
     public void Every_form_speaks_spanish_and_no_key_is_missing()
@@ -9,8 +11,12 @@ public sealed class FormLanguageTests
         using var host = new GameHost(language: "es").RunToHome();
         Assert.Contains("Galería", Visible.Texts);
         Assert.Contains("Inicio", Visible.Texts);
-        host.Click("Level 1");
-        host.RunToForm<UILevelInfoForm>();
+        Assert.Contains("LLENO", Visible.Texts);
+        Assert.Contains("Capítulo 1", Visible.Texts);
+        Assert.Contains("Zorro del prado", Visible.Texts);
+        host.Click("Nivel 1");
+        var info = host.RunToForm<UILevelInfoForm>();
+        Assert.Equal("Nivel 1", info.txtLevel.Text);
         Assert.Contains("Elige tus ayudas", Visible.Texts);
         host.Click("Jugar");
         host.RunTo<ProcedureGamePlay>();
@@ -31,5 +37,72 @@ public sealed class FormLanguageTests
         Assert.Contains("Golpea una casilla cualquiera.", Visible.Texts);
         Assert.Contains("Toca en cualquier sitio para continuar", Visible.Texts);
         Assert.Contains("¡Muy bien!", Visible.Texts);
+        Assert.Matches(@"^Nivel \d+$", LevelRoad.Find<UIGamePlayWinForm>()!.txtLevel.Text);
     }
+
+    /// <summary>
+    /// The same first screens in English and in Spanish. A text with words in it that both show alike was written in
+    /// the code, or read from a table, without a row in the text tables.
+    /// </summary>
+    [Fact]
+    public void A_player_in_spanish_meets_no_english_on_the_first_screens()
+    {
+        var english = FirstScreens("en");
+        var spanish = FirstScreens("es");
+
+        Assert.Empty(spanish.Intersect(english).Where(text => Words().IsMatch(text)).Except(AlikeInBoth));
+    }
+
+    [Fact]
+    public void The_moves_tag_keeps_a_long_word_readable()
+    {
+        using var host = new GameHost(language: "es").RunToHome();
+        host.Click("Nivel 1");
+        host.RunToForm<UILevelInfoForm>();
+        host.Click("Jugar");
+        host.RunTo<ProcedureGamePlay>();
+        host.Step(30);
+
+        var tag = Visible.Labels.Find(label => label.Text == "Movimientos")!;
+        Assert.True(tag.Layout.FontSize >= 0.8f * tag.FontSize, $"Laid out at {tag.Layout.FontSize} of {tag.FontSize}.");
+    }
+
+    /// <summary>Words that Spanish writes as English does.</summary>
+    static readonly string[] AlikeInBoth = ["No"];
+
+    /// <summary>Home, the gallery, the task screen and the stars' dialog, the level's info, the level and its forms.</summary>
+    static HashSet<string> FirstScreens(string language)
+    {
+        using var host = new GameHost(language: language).RunToHome();
+        HashSet<string> seen = [.. Visible.Texts];
+        host.Click("Gallery Tab");
+        host.Step(30);
+        seen.UnionWith(Visible.Texts);
+        host.Click("Home Tab");
+        host.Step(30);
+
+        string[] homeForms = [ColorBookAssets.TaskForm, ColorBookAssets.EarnStarsForm, FormAssets.Info];
+        foreach (var form in homeForms)
+        {
+            GameEntry.UI.Open(form, FormGroups.Main);
+            host.Step(60);
+            seen.UnionWith(Visible.Texts);
+        }
+
+        host.Click(Texts.Get("Play"));
+        host.RunTo<ProcedureGamePlay>();
+        host.Step(60);
+        seen.UnionWith(Visible.Texts);
+        foreach (var form in new[] { FormAssets.AddMove, FormAssets.Quit, ShellAssets.WinForm })
+        {
+            GameEntry.UI.Open(form, FormGroups.Main);
+            host.Step(60);
+            seen.UnionWith(Visible.Texts);
+        }
+
+        return seen;
+    }
+
+    [GeneratedRegex(@"\p{L}{2}")]
+    private static partial Regex Words();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pellam;
 
 /// <summary>
@@ -52,6 +50,6 @@ public abstract class EndingForm : LevelFlowForm
     protected void ShowLevel(int level)
     {
         curLevel = level;
-        txtLevel.Text = "Level " + level.ToString(CultureInfo.InvariantCulture);
+        txtLevel.Text = Texts.Format("Level {0}", level);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pellam;
 
 /// <summary>Before a level: its number and goals, the start-of-level props, and Play, which spends a life.</summary>
@@ -57,7 +55,7 @@ public sealed class UILevelInfoForm : LevelFlowForm
 
     void OnPlayerLevelChange(PlayerLevelChangeEventArgs e) => ShowLevel();
 
-    void ShowLevel() => txtLevel.Text = "Level " + dataPlayer.level.ToString(CultureInfo.InvariantCulture);
+    void ShowLevel() => txtLevel.Text = Texts.Format("Level {0}", dataPlayer.level);
 
     void OnClickClose() => CloseAnimated();
 
