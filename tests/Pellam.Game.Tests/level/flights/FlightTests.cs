@@ -48,4 +48,19 @@ public class FlightTests
         Assert.Equal(0, red.curHp);
         Assert.Equal((floor, floorHp), (target._floor, floor.curHp));
     }
+
+    [Fact]
+    public void A_propeller_whose_piece_starts_to_go_on_its_way_turns_to_another_target_at_once()
+    {
+        // A piece that is being removed takes no blow, nor does it when it has gone and only waits to be destroyed.
+        using var level = TestLevel.Draw("+gbgbgr/bgbgbgb", drawing => drawing.Goal(Red, 2));
+
+        level.Tap(0, 0);
+        level.RunUntil(() => Scenes.Find<PropellerMove>() is not null);
+        level[6, 0].Eliminate(Layer.Mid);
+        level[6, 1]._piece!.Convert(Red);
+        level.RunUntil(() => level.Remaining(Red) == 0 || Scenes.Find<PropellerMove>() is null);
+
+        Assert.Equal(0, level.Remaining(Red));
+    }
 }
