@@ -80,6 +80,7 @@ public sealed partial class TestPoint
     /// <summary>Turns random plain pieces into the props that the player chose: all of them, or none.</summary>
     void SetReplaceSpecialItem(bool isUseItem)
     {
+        // Only uncovered ones: a piece under a top element does not convert, and its prop would be paid for in vain.
         var pieces = curBoard?.GetNormalList().FindAll(piece => piece.parentCell!._top is null) ?? [];
         if (LevelManager.ins is not { } catalogue || pieces.Count < catalogue.prePropIds.Count)
             return;
