@@ -25,6 +25,17 @@ public sealed partial class TestPoint
             Log.Error("Shuffle _________________  Random out of range!");
     }
 
+    /// <summary>
+    /// Takes a sub-map's collector points by their place in the file, as the editor keys its tables, and marks none.
+    /// The board keys them by board place when it is built; nothing in the game reads this form.
+    /// </summary>
+    public static void LoadPointDatas(LevelSaveData record)
+    {
+        pointDatas.Clear();
+        foreach (var point in record.pointData)
+            pointDatas[LevelSaveData.KeyOf(point.r, point.c)] = point;
+    }
+
     static void LateSet(Board board)
     {
         foreach (var cell in board.Cells)
