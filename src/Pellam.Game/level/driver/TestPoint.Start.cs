@@ -25,6 +25,17 @@ public sealed partial class TestPoint
             Log.Error("Shuffle _________________  Random out of range!");
     }
 
+    /// <summary>
+    /// Takes a sub-map's collector points by their place in the file, as the editor keys its tables, and marks none.
+    /// The board keys them by board place when it is built; nothing in the game reads this form.
+    /// </summary>
+    public static void LoadPointDatas(LevelSaveData record)
+    {
+        pointDatas.Clear();
+        foreach (var point in record.pointData)
+            pointDatas[LevelSaveData.KeyOf(point.r, point.c)] = point;
+    }
+
     static void LateSet(Board board)
     {
         foreach (var cell in board.Cells)
@@ -80,6 +91,7 @@ public sealed partial class TestPoint
     /// <summary>Turns random plain pieces into the props that the player chose: all of them, or none.</summary>
     void SetReplaceSpecialItem(bool isUseItem)
     {
+        // Only uncovered ones: a piece under a top element does not convert, and its prop would be paid for in vain.
         var pieces = curBoard?.GetNormalList().FindAll(piece => piece.parentCell!._top is null) ?? [];
         if (LevelManager.ins is not { } catalogue || pieces.Count < catalogue.prePropIds.Count)
             return;

@@ -49,7 +49,7 @@ public sealed class PropellerMove : FlyMono
 
         Transform.LocalPosition = flight.Step(Transform.LocalPosition, Destination);
         if (Transform.LocalPosition == Destination)
-            Land(Followed?.parentCell ?? targetCell);
+            Land();
     }
 
     void ReFindTarget() => Aim(TargetFinder.FindTarget(start));
@@ -68,10 +68,16 @@ public sealed class PropellerMove : FlyMono
             sprite_front.Sprite = TemplateRefs.current.IconOf(id);
     }
 
-    void Land(Cell cell)
+    void Land()
     {
         flight = null;
-        cell.Hurt();
+        var cell = Followed?.parentCell ?? targetCell;
+
+        // An element that has been taken out of every cell, and is not on its way out, takes the blow itself.
+        if (targetPiece is { parentCell: null } stray)
+            stray.HurtByCell(targetCell);
+        else
+            cell.Hurt();
         cell.Board.ExploedSpreader(start.row, start.col, [cell]);
         backHandle?.Invoke();
         particles.ForEach(system => system.Play());

@@ -44,6 +44,9 @@ public sealed class ObjectiveManager
     /// <summary>How often moves were bought in this level.</summary>
     public int DefeatedCount { get; private set; }
 
+    /// <summary>How often moves were bought on the sub-map that is on the board.</summary>
+    public int _defeatedCountInLevel { get; private set; }
+
     /// <summary>The uses of the hammer, the bow, the cannon and the hat.</summary>
     public int[] LvlItemCount { get; } = new int[ItemIds.Hat - ItemIds.Hammer + 1];
 
@@ -75,14 +78,18 @@ public sealed class ObjectiveManager
     public void SetObjectives(Dictionary<int, int> totals)
     {
         (allObjectives, currentProgress, objectiveDict) = (new(totals), new(totals), []);
-        (DefeatedCount, _lvlShuffleCount, Moves) = (0, 0, 0);
-        Array.Clear(LvlItemCount);
+        (DefeatedCount, Moves) = (0, 0);
+        InitLVLItemUseNum();
     }
 
     /// <summary>Begins a sub-map. A later one that gives no moves of its own is played with those that are left.</summary>
     public void SetObjectives(LevelSaveData record, Dictionary<int, int> remaining, bool isFirst)
     {
         (objectiveDict, isFinished) = (Sum(record.o), false);
+
+        // A later sub-map is the same level played on: the reshuffles and boosters that the finish report carries
+        // go on, and only the count of moves bought starts again.
+        _defeatedCountInLevel = 0;
         currentProgress = allObjectives.Keys.ToDictionary(id => id, remaining.GetValueOrDefault);
         if (isFirst || record.mv > 0)
             Moves = TotalMoves = record.mv;
@@ -100,6 +107,7 @@ public sealed class ObjectiveManager
     public void ContinuePlaying(int count)
     {
         DefeatedCount++;
+        _defeatedCountInLevel++;
         Moves += count;
         TestPoint.gameState = GameRunState.running;
     }
@@ -117,6 +125,13 @@ public sealed class ObjectiveManager
     {
         var ids = currentProgress.Keys.ToList();
         return ids.Skip(VelRandom.Next(ids.Count)).Concat(ids).FirstOrDefault(id => currentProgress[id] != 0, -1);
+    }
+
+    /// <summary>Starts the tallies of a level again.</summary>
+    void InitLVLItemUseNum()
+    {
+        (_defeatedCountInLevel, _lvlShuffleCount) = (0, 0);
+        Array.Clear(LvlItemCount);
     }
 
     void ShowMoves() => MessageCenter.Ins.Broadcast(MessageConst.MOVES_SHOW, Moves);

@@ -22,6 +22,23 @@ public class PropTests
         Assert.Equal(6, wide.MovesLeft);
     }
 
+    [Fact]
+    public void The_props_stand_only_on_pieces_that_nothing_covers_since_a_covered_piece_takes_none()
+    {
+        // Glass over the whole drawing leaves the four pieces of the spare move free.
+        using var level = TestLevel.Draw(
+            "rgby/gbyr/byrg", drawing => drawing.Goal(Box, 99).Cover(Layer.Top, GlassBall, (0, 0), (3, 2)));
+
+        Choose([.. Enumerable.Repeat((Bomb, ItemIds.Bomb), 4)]);
+        MessageCenter.Ins.Broadcast(MessageConst.REPLAY_LEVEL);
+        Assert.Equal(4, level.Specials.Count());
+        Assert.All(level.Specials, prop => Assert.Null(prop.parentCell!._top));
+
+        Choose([.. Enumerable.Repeat((Bomb, ItemIds.Bomb), 5)]);
+        MessageCenter.Ins.Broadcast(MessageConst.REPLAY_LEVEL);
+        Assert.Empty(level.Specials);
+    }
+
     /// <summary>Chooses props as the level-info form does, with a catalogue such as the start-up scene holds.</summary>
     static void Choose(params (int ElementId, int ItemId)[] props)
     {

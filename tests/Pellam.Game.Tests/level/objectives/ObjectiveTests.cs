@@ -47,4 +47,25 @@ public class ObjectiveTests
         Assert.Empty(ObjectiveManager.Ins.targets);
         Assert.Empty(ObjectiveManager.Ins.counters);
     }
+
+    [Fact]
+    public void The_next_sub_map_keeps_the_levels_booster_tally_and_counts_its_own_bought_moves_from_zero()
+    {
+        var first = new LevelDrawing("rrgb/y2ry/pygo/pbog").Goal(Red, 3);
+        using var level = new TestLevel(seed: 1, first, new LevelDrawing("bgy/gyb/ybg").Goal(Blue, 9));
+        var objectives = ObjectiveManager.Ins;
+        (int Hammers, int Bought, int BoughtHere) Tallies() =>
+            (objectives.LvlItemCount[0], objectives.DefeatedCount, objectives._defeatedCountInLevel);
+
+        level.Use(BosterUsingState.Hammer, level[1, 1]);
+        level.RunUntilAtRest();
+        MessageCenter.Ins.Broadcast(MessageConst.GAME_CONTINUE, 5, false);
+        Assert.Equal((1, 1, 1), Tallies());
+
+        var board = level.Board;
+        level.Drag(from: (2, 1), to: (2, 0));
+        level.RunUntil(() => level.Driver.curBoard != board);
+
+        Assert.Equal((1, 1, 0), Tallies());
+    }
 }
