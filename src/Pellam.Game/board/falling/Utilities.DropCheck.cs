@@ -68,7 +68,8 @@ public static partial class Utilities
 
     static void WakeForDrop(Piece? piece)
     {
-        if (piece is not { IsMovable: true })
+        // A piece that cannot move leaves the fall again at its next step.
+        if (piece is null)
             return;
 
         if (!MoveHash.ContainsKey(piece))
