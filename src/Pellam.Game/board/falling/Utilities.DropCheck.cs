@@ -68,8 +68,8 @@ public static partial class Utilities
 
     static void WakeForDrop(Piece? piece)
     {
-        // A piece that cannot move leaves the fall again at its next step.
-        if (piece is null)
+        // A marked piece would fall away from the hit that is on its way to it.
+        if (piece is not { IsMovable: true })
             return;
 
         if (!MoveHash.ContainsKey(piece))
