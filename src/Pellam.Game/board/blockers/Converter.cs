@@ -29,7 +29,10 @@ public sealed class Converter : FlyMono
         if (target?.Centre is not { } goal || !MoveTo(goal.X, goal.Y, goal.Z))
             return;
 
-        // It does not wait for a lost piece to be replaced: in a cell that nothing refills it would wait for ever.
+        // A cell that has lost its piece is waited on until one is there again.
+        if (target._piece is null)
+            return;
+
         reserved?.Release();
         target.dropFlag = true;
         target = null;

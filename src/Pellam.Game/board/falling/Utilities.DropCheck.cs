@@ -68,6 +68,7 @@ public static partial class Utilities
 
     static void WakeForDrop(Piece? piece)
     {
+        // A marked piece would fall away from the hit that is on its way to it.
         if (piece is not { IsMovable: true })
             return;
 

@@ -12,8 +12,8 @@ public partial class Board
     {
         foreach (var spared in line.Shielded(pieces))
         {
+            // A piece that spans several cells keeps the cut cell among its pending hits.
             pieces.Remove(spared);
-            spared.GetCap()?.hurtList.Remove(spared);
             spared.GetCap()?.Release();
         }
     }

@@ -37,9 +37,8 @@ sealed class BoardBuilder(Board board, LevelSaveData record)
 
     void ResetCellState(CellData data)
     {
-        // The portal lists decide which cells are portals, so a marking that is in neither is an ordinary cell.
         var cell = At(data.r, data.c);
-        cell.direction = data.d < (int)CellDirection.PortalEntrance ? (CellDirection)data.d : CellDirection.Down;
+        cell.direction = (CellDirection)data.d;
         cell.Owner.Active = cell.direction != CellDirection.Empty;
         cell.ReSetState();
     }
@@ -134,6 +133,7 @@ sealed class BoardBuilder(Board board, LevelSaveData record)
             var entrance = Mark(record.c[from], Constants.PORTAL_ENTRANCE_ELEMENT_ID);
             entrance.ClearDownCell();
             entrance.AddDownCell(exit, CellDistance.Close);
+            // A pair in the lists is a portal, whatever direction its cells were written with.
             entrance.direction = CellDirection.PortalEntrance;
             exit._portalParentCell = entrance;
             if (!exit.IsPortalEntrance)

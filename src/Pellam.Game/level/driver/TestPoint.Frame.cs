@@ -28,22 +28,23 @@ public sealed partial class TestPoint
             return;
 
         var isFree = Utilities.MoveHash.Count == 0 && board.GetTriggerCount() == 0;
-        if (isFree && !Board.finishFlag)
-        {
+        if (Utilities.MoveHash.Count == 0)
             HintManager.Ins.HintUpdate();
+        if (isFree && !Board.finishFlag)
             EndTurn(board);
-        }
 
         PointCell.boardState = isFree && !Array.Exists(board.Cells, cell => cell._piece is { IsSliding: true });
     }
 
     static void EndTurn(Board board)
     {
+        // Not before the board is still: a reshuffle would deal pieces whose hits are still to land.
         if (!(Board.roundEndFlag || Board.shuffleFlag) || board.HasWorkPending)
             return;
 
         if (Board.roundEndFlag)
             board.DoRoundEndInfo();
+        // The test scene's driver steps on after the level has ended, when a reshuffle would end it again.
         if (Board.shuffleFlag && gameState == GameRunState.running)
             board.Shuffle();
         Board.roundEndFlag = Board.shuffleFlag = false;

@@ -37,16 +37,14 @@ public sealed class LightBallEffect : FlyMono
 
     static void Capture(Cell cell, Piece? floor, Action<Piece>? convertHandle)
     {
-        if (cell._piece is not { type: ElementType.Normal, IsLeaving: false } piece)
+        if (cell._piece is not { } piece)
             return;
 
         if (floor is not null)
             cell.Spreader(floor.id);
         convertHandle?.Invoke(piece);
-
-        // The cap, and not the piece: under a glass ball it is the ball that takes the hit.
-        cell.GetCap()!.Trigger();
-        cell._piece.PutOnItsCell();
+        piece.Trigger();
+        piece.PutOnItsCell();
     }
 
     void Finish(List<Cell> hits, Action? overHandle)

@@ -94,6 +94,23 @@ public class FiringTests
         Assert.Equal(19, level.MovesLeft);
     }
 
+    /// <summary>
+    /// The light ball marks the red piece under the glass ball, and its hit lands on the ball, which leaves the piece
+    /// marked. The piece must be free again once everything has landed, or it could never be matched or hit.
+    /// </summary>
+    [Fact]
+    public void A_piece_that_a_light_ball_marked_under_a_glass_ball_is_free_once_the_ball_has_broken()
+    {
+        using var level = TestLevel.Draw("@rgr/rbyb", drawing => drawing.Put(Layer.Top, GlassBall, (1, 0)).Goal(GlassBall, 99));
+
+        level.Tap(0, 0);
+        level.RunUntilAtRest();
+
+        Assert.Equal(98, level.Remaining(GlassBall));
+        Assert.Equal(ElementColor.Red, level[1, 0]._piece?.color);
+        Assert.DoesNotContain(level.Board.Cells, cell => cell.GetElementByLayer(Layer.Mid) is { IsTrigger: true });
+    }
+
     [Fact]
     public void A_rocket_stops_at_a_paper_roll_and_spares_what_lies_beyond()
     {

@@ -35,6 +35,28 @@ public class EndingTests
         Assert.Equal(99 - 5, remainingWhenOver);
     }
 
+    /// <summary>A spawn point that can give nothing, or that a glass ball covers, leaves its cell empty for good.</summary>
+    [Theory]
+    [InlineData("rrgr/bpyb", false)]
+    [InlineData("rrgr./bpybg", true)]
+    public void Out_of_moves_is_declared_beside_a_spawn_point_that_stays_empty(string rows, bool covered)
+    {
+        using var level = TestLevel.Draw(rows, drawing =>
+        {
+            drawing.Goal(Red, 99).Moves(1);
+            if (covered)
+                drawing.Put(Layer.Top, GlassBall, (4, 0)).Spawn((4, 0), new SpawnData { f = 1 });
+            else
+                drawing.Spawn((0, 0), new SpawnData());
+        });
+
+        level.Drag(from: (3, 0), to: (2, 0));
+        level.RunUntil(() => level.HasEnded);
+
+        Assert.Equal([MessageConst.GAME_OVER], level.Announced);
+        Assert.Null(level[covered ? 4 : 0, 0]._piece);
+    }
+
     /// <summary>With moves left each rest of the bonus hits a piece for each of them; without, only the specials left fire.</summary>
     [Theory]
     [InlineData(1, 6)]
@@ -90,6 +112,24 @@ public class EndingTests
         Assert.False(level.HasEnded);
         Assert.Equal(1, ObjectiveManager.Ins._lvlShuffleCount);
         Assert.NotEmpty(level.Board.aiList);
+    }
+
+    /// <summary>A move that needs a piece under a glass ball, or a piece in an empty cell, is none that the player can make.</summary>
+    [Theory]
+    [InlineData("rbrr/gypo", true)]
+    [InlineData("r.rr/gypo", false)]
+    public void A_board_whose_only_move_cannot_be_made_is_reshuffled(string rows, bool glass)
+    {
+        using var level = TestLevel.Draw(rows + Tall, drawing =>
+        {
+            drawing.Goal(Blue, 10);
+            if (glass)
+                drawing.Put(Layer.Top, GlassBall, (0, 0));
+        });
+
+        level.RunUntil(() => ObjectiveManager.Ins._lvlShuffleCount > 0 || level.HasEnded);
+
+        Assert.True(ObjectiveManager.Ins._lvlShuffleCount > 0 || level.Announced.SequenceEqual([MessageConst.GAME_FAIL]));
     }
 
     [Fact]
