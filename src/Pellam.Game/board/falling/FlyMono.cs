@@ -13,9 +13,6 @@ public class FlyMono : BaseDelayMono
     protected override void OnDestroyed()
     {
         currentPropellers.Remove(Owner);
-
-        // A flight that goes with its board, or with the scene, has no board left to look at.
-        if (BoardMgr.current.OrNone()?._board.OrNone() is { IsRunning: true })
-            Utilities.CheckBoard();
+        Utilities.CheckBoard();
     }
 }
