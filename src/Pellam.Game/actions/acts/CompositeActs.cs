@@ -47,11 +47,16 @@ public sealed class ActSeqences(params BaseAct[] actions) : CompositeAct(actions
     }
 }
 
-/// <summary>Plays acts at the same time and completes when all have.</summary>
+/// <summary>Plays acts at the same time and completes in the first frame in which all of them have.</summary>
 public sealed class ActJoint(params BaseAct[] actions) : CompositeAct(actions, duration: 0)
 {
     int doneCount = actions.Length;
 
+    /// <remarks>
+    /// The acts start before the joint's own steps, so that in each phase of a frame they step first. The joint then
+    /// looks at the end of every frame, after acts of either kind of wait have stepped, and sees the last of them
+    /// complete in the frame in which it does.
+    /// </remarks>
     public override IEnumerator<Wait> IAct()
     {
         foreach (var act in _actions)
@@ -61,11 +66,17 @@ public sealed class ActJoint(params BaseAct[] actions) : CompositeAct(actions, d
             Start(StepsOf(act));
         }
 
-        yield return Wait.Until(DoneCount);
-        Done();
+        return Completion();
     }
 
     public bool DoneCount() => doneCount == 0;
 
     public void DoneFinishCount() => doneCount--;
+
+    IEnumerator<Wait> Completion()
+    {
+        while (!DoneCount())
+            yield return Wait.EndOfFrame;
+        Done();
+    }
 }

@@ -11,7 +11,7 @@ sealed record RocketLine(Board Board, int Row, int Col, bool IsVertical)
 
     public int OffsetOf(Cell cell) => IsVertical ? cell.col - Col : cell.row - Row;
 
-    public float DelayOf(Cell cell) => Math.Abs(OffsetOf(cell)) * Constants.ROCKET_DELAYED_TIME;
+    public float DelayOf(Cell cell, float perCell) => Math.Abs(OffsetOf(cell)) * perCell;
 
     /// <summary>Whether a cell lies behind another, seen from the origin.</summary>
     public bool IsBeyond(Cell cell, Cell other) => (OffsetOf(cell) - OffsetOf(other)) * OffsetOf(other) > 0;

@@ -68,9 +68,9 @@ static class EffectTemplates
             .Fade("Shot", (0.6f, 1), (0.7f, 0))
             .Scale(weapon, (0, 1.25f), (0.15f, 0.9f, Ease.Out), (0.3f, 1), (0.6f, 1), (0.8f, 0, Ease.In));
 
-    /// <summary>It conjures for the two seconds that pass until the pieces are dealt.</summary>
+    /// <summary>It conjures, over the middle of the grid, for the two seconds that pass until the pieces are dealt.</summary>
     static SceneObject Hat() =>
-        new SceneObject("Hat")
+        new SceneObject("Hat").At(0, 1)
             .WithChildren(
                 Picture("Hat", "booster_hat", FlightOrder),
                 Sparkles(36, speed: 30, radius: 1).WithChildren(Ring(22, 0.5f)).Named("Magic"))

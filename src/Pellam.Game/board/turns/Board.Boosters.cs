@@ -25,7 +25,8 @@ public partial class Board
         ShowBooster(BosterUsingState.Cannon, (GetVBoundary(cell.row).Lowest ?? cell).Centre - Vector3.UnitY * Constants.Side);
     }
 
-    public void HatEffect() => ShowBooster(BosterUsingState.Hat, GetCenter().WithZ());
+    /// <summary>The hat stands where its template places it on the board.</summary>
+    public void HatEffect() => TemplateRefs.current.BosterProps[(int)BosterUsingState.Hat - 1].Copy(effectLayer.Transform);
 
     void ShowBooster(BosterUsingState booster, Vector3 position) =>
         TemplateRefs.current.BosterProps[(int)booster - 1].Copy(position, effectLayer.Transform);

@@ -64,11 +64,13 @@ public partial class Board
     }
 
     /// <summary>Fires every special that is left.</summary>
-    public void FinalTrigger()
+    /// <returns>Always 0.</returns>
+    public int FinalTrigger()
     {
         List<Cell> specials = [];
         Take(Cells.Where(cell => cell.GetCap() is { type: ElementType.Special }), specials);
         HurtAll(specials);
+        return 0;
     }
 
     /// <summary>Whether the piece grows at this turn's end. All three tests run, for what they bring up to date.</summary>

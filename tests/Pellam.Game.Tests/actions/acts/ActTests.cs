@@ -83,6 +83,34 @@ public sealed class ActTests : ActionFixture
         AssertTargetCount(0);
     }
 
+    /// <summary>The slowest act steps on the next frame, at the end of a frame, after some seconds, or not at all.</summary>
+    [Theory]
+    [InlineData("next frame")]
+    [InlineData("end of frame")]
+    [InlineData("seconds")]
+    [InlineData("at once")]
+    public void A_joint_completes_in_the_frame_in_which_its_last_act_does(string slowest)
+    {
+        BaseAct[] acts = slowest switch
+        {
+            "next frame" => [new ActScaleTo(0.5f, 2), new ActRotateTo(0.2f, new Vector3(0, 0, 90))],
+            "end of frame" => [new ActRotateTo(0.5f, new Vector3(0, 0, 90)), new ActScaleTo(0.2f, 2)],
+            "seconds" => [new ActDelay(0.5f), new ActMoveToLocal(0.2f, Vector3.One)],
+            _ => [new ActScaleTo(0, 2), new ActCallFunc(null)],
+        };
+        List<long> actsDoneIn = [];
+        foreach (var act in acts)
+            act.DoneEvents += () => actsDoneIn.Add(Clock.Frame);
+        var start = Clock.Frame;
+
+        Thing.PlayActs(new ActJoint(acts), Call());
+        Host.RunUntil(() => calledIn.Count > 0);
+
+        Assert.Equal(acts.Length, actsDoneIn.Count);
+        Assert.Equal([actsDoneIn.Max()], calledIn);
+        Assert.Equal(slowest == "at once", calledIn[0] == start);
+    }
+
     [Theory]
     [InlineData(6, 3)]
     [InlineData(0, 0)]

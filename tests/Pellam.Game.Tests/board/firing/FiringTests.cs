@@ -133,6 +133,25 @@ public class FiringTests
         Assert.Equal([true, false, false, false], new[] { 2, 3, 4, 5 }.Select(x => level[x, 0]._floor?.id == Paint));
     }
 
+    /// <summary>A second kind of paint, made for this test, lies two cells further along the rocket's row.</summary>
+    [Fact]
+    public void A_rocket_that_passes_two_paints_lays_the_last_ones_kind_on_all_it_spreads()
+    {
+        const int OtherPaint = 9031;
+        using var level = TestLevel.Draw("-rbgyop", drawing => drawing.Put(Layer.Floor, Paint, (1, 0)).Goal(Box, 99));
+        var table = ConfigManager.Ins.GetElementTable();
+        table[$"{OtherPaint}"] = table[$"{Paint}"]!.DeepClone();
+        table[$"{OtherPaint}"]!["id"] = OtherPaint;
+        level.Board.CreatePiece(level[3, 0], OtherPaint);
+
+        level.Tap(0, 0);
+        level.RunUntilAtRest();
+
+        Assert.Equal(
+            [Paint, OtherPaint, OtherPaint, OtherPaint, OtherPaint, OtherPaint],
+            new[] { 1, 2, 3, 4, 5, 6 }.Select(x => level[x, 0]._floor?.id));
+    }
+
     [Theory]
     [InlineData(BosterUsingState.Bow, 3, 1, "#########/#####l###/#########", "#########/......###/#########")]
     [InlineData(BosterUsingState.Cannon, 1, 0, "###/#l#/###/###", "###/#.#/#.#/#.#")]

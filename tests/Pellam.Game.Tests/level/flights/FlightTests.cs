@@ -63,4 +63,23 @@ public class FlightTests
 
         Assert.Equal(0, level.Remaining(Red));
     }
+
+    /// <summary>While the flight is in the air no pass runs, so a match made meanwhile waits for the flight to end.</summary>
+    [Fact]
+    public void A_flight_that_ends_clears_the_matches_on_the_board_in_that_same_frame()
+    {
+        using var level = TestLevel.Draw("rr./###", drawing => drawing.Goal(Orange, 99));
+        var flight = SceneObject.Create("Flight", level.Board.effectLayer.Transform).Add<FlyMono>();
+        level.Step();
+        level.Board.CreatePiece(level[2, 0], Red);
+        level.Step(5);
+        Assert.Equal(0, level.Board.GetTriggerCount());
+
+        flight.Owner.Destroy();
+        level.Step();
+
+        Assert.All(new[] { 0, 1, 2 }, x => Assert.True(level[x, 0]._piece!.IsTrigger));
+        level.RunUntilAtRest();
+        Assert.Equal(".../...", level.Rows);
+    }
 }
