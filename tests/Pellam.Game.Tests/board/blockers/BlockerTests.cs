@@ -103,5 +103,20 @@ public class BlockerTests
         Assert.Equal(1, level.Remaining(Statue));
         Assert.All(statueCells, at => Assert.Null(level[at.Item1, at.Item2]._bottom));
     }
-}
 
+    [Fact]
+    public void A_valentines_box_sends_its_envelope_only_to_a_piece_that_can_become_one()
+    {
+        // Under glass a piece can not be converted: an envelope sent there would never arrive.
+        (int, int)[] glazed = [(1, 0), (2, 0), (3, 0), (0, 1), (1, 1), (2, 1), (3, 1), (0, 2), (1, 2), (2, 2)];
+        using var level = TestLevel.Draw(
+            "vgry/rybg/gbor",
+            drawing => drawing.Put(Layer.Top, GlassBall, glazed).Goal(Envelope, 5));
+
+        level.Use(BosterUsingState.Hammer, level[0, 0]);
+        level.RunUntilAtRest();
+
+        var envelope = Assert.Single(level.Board.Cells, cell => cell._piece?.id == Envelope);
+        Assert.Null(envelope._top);
+    }
+}
