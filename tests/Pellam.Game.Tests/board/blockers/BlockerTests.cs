@@ -119,4 +119,27 @@ public class BlockerTests
         var envelope = Assert.Single(level.Board.Cells, cell => cell._piece?.id == Envelope);
         Assert.Null(envelope._top);
     }
+
+    [Fact]
+    public void Glass_and_the_piece_under_it_both_go_when_they_are_removed_at_once()
+    {
+        // The match takes the glass, not the piece under it; while the glass shrinks, the test play's secondary press
+        // takes the piece away. Each removal must still end.
+        var drawing = new LevelDrawing("rrgb/ybry/pgyo").Put(Layer.Top, GlassBall, (1, 0)).Goal(GlassBall, 5);
+        drawing.DrawLine(5, LevelSaveData.Rows - 1, "oopo");
+        using var host = TestSceneHost.Recording(LevelDrawing.ToLevel("glazed", drawing), seed: 1);
+        Cell At(int x, int y) => host.Board._cells[x, Constants.Columns - 1 - y];
+        var glass = At(1, 0)._top!;
+        host.RunUntil(() => host.Driver.IsAtRest);
+
+        host.Drag(At(2, 1), At(2, 0));
+        host.RunUntil(() => glass.IsLeaving);
+        host.Step();
+        host.Pointer.Click(Camera.Main!.ToScreen(At(1, 0).Centre), PointerButton.Secondary);
+        host.RunUntil(() => host.Driver.IsAtRest);
+
+        Assert.Null(RestingBoard.FindFault(host.Board));
+        Assert.Equal((null, null), (At(1, 0)._top, At(1, 0)._piece));
+        Assert.Equal(4, ObjectiveManager.Ins.currentProgress[GlassBall]);
+    }
 }
