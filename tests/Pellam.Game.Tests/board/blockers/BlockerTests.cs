@@ -103,5 +103,43 @@ public class BlockerTests
         Assert.Equal(1, level.Remaining(Statue));
         Assert.All(statueCells, at => Assert.Null(level[at.Item1, at.Item2]._bottom));
     }
-}
 
+    [Fact]
+    public void A_valentines_box_sends_its_envelope_only_to_a_piece_that_can_become_one()
+    {
+        // Under glass a piece can not be converted: an envelope sent there would never arrive.
+        (int, int)[] glazed = [(1, 0), (2, 0), (3, 0), (0, 1), (1, 1), (2, 1), (3, 1), (0, 2), (1, 2), (2, 2)];
+        using var level = TestLevel.Draw(
+            "vgry/rybg/gbor",
+            drawing => drawing.Put(Layer.Top, GlassBall, glazed).Goal(Envelope, 5));
+
+        level.Use(BosterUsingState.Hammer, level[0, 0]);
+        level.RunUntilAtRest();
+
+        var envelope = Assert.Single(level.Board.Cells, cell => cell._piece?.id == Envelope);
+        Assert.Null(envelope._top);
+    }
+
+    [Fact]
+    public void Glass_and_the_piece_under_it_both_go_when_they_are_removed_at_once()
+    {
+        // The match takes the glass, not the piece under it; while the glass shrinks, the test play's secondary press
+        // takes the piece away. Each removal must still end.
+        var drawing = new LevelDrawing("rrgb/ybry/pgyo").Put(Layer.Top, GlassBall, (1, 0)).Goal(GlassBall, 5);
+        drawing.DrawLine(5, LevelSaveData.Rows - 1, "oopo");
+        using var host = TestSceneHost.Recording(LevelDrawing.ToLevel("glazed", drawing), seed: 1);
+        Cell At(int x, int y) => host.Board._cells[x, Constants.Columns - 1 - y];
+        var glass = At(1, 0)._top!;
+        host.RunUntil(() => host.Driver.IsAtRest);
+
+        host.Drag(At(2, 1), At(2, 0));
+        host.RunUntil(() => glass.IsLeaving);
+        host.Step();
+        host.Pointer.Click(Camera.Main!.ToScreen(At(1, 0).Centre), PointerButton.Secondary);
+        host.RunUntil(() => host.Driver.IsAtRest);
+
+        Assert.Null(RestingBoard.FindFault(host.Board));
+        Assert.Equal((null, null), (At(1, 0)._top, At(1, 0)._piece));
+        Assert.Equal(4, ObjectiveManager.Ins.currentProgress[GlassBall]);
+    }
+}

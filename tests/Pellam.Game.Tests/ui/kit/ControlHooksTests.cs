@@ -188,24 +188,33 @@ public sealed class ControlHooksTests : IDisposable
         Assert.Equal("Fourth.", window.Content!.Text);
     }
 
-    [Fact]
-    public void A_modal_overlay_keeps_an_image_it_found_and_passes_on_its_clicks()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_modal_overlay_keeps_an_image_it_found_takes_away_one_it_added_and_passes_on_its_clicks(bool hasImage)
     {
         var tint = Color.FromBytes(200, 40, 40);
-        var sheetTemplate = Box("Sheet", 300, 300).With(new Image { Color = tint }, new ModalOverlay());
+        var sheetTemplate = hasImage
+            ? Box("Sheet", 300, 300).With(new Image { Color = tint }, new ModalOverlay())
+            : Box("Sheet", 300, 300).With(new ModalOverlay { color = tint });
         var screen = Overlay("Screen", 0, sheetTemplate).Copy();
         var sheet = screen.Transform.Find("Sheet")!.Owner;
         var clicks = 0;
         sheet.Require<ModalOverlay>().clickHandler = () => clicks++;
         host.Step();
 
+        // An image of its own is white: the tint is in the sheet's texture.
+        Assert.Equal(hasImage ? tint : Color.White, sheet.Require<Image>().Color);
         host.Pointer.Click(sheet.Frame.ScreenBounds.Center);
         sheet.Require<ModalOverlay>().DestroyComponent();
         host.Step();
 
         Assert.Equal(1, clicks);
-        Assert.Equal(tint, Assert.IsType<Image>(sheet.Get<Image>()).Color);
         Assert.Equal(screen.Frame.Size, sheet.Frame.Size);
+        if (hasImage)
+            Assert.Equal(tint, Assert.IsType<Image>(sheet.Get<Image>()).Color);
+        else
+            Assert.Null(sheet.Get<Image>());
     }
 
     List<ToggleC> Toggles(bool allowToggleOff, bool useFade)
