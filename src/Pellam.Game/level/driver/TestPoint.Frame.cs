@@ -34,7 +34,8 @@ public sealed partial class TestPoint
             EndTurn(board);
         }
 
-        PointCell.boardState = isFree && !Array.Exists(board.Cells, cell => cell._piece is { IsSliding: true });
+        PointCell.boardState = isFree
+            && !Array.Exists(board.Cells, cell => cell._piece is { IsSliding: true } || cell.IsHammerDue);
     }
 
     static void EndTurn(Board board)
