@@ -1,6 +1,7 @@
 public partial class Cell
 {
     const float ChainStepSeconds = 0.1f;
+    const string HammerCall = "Hammer";
 
     /// <summary>The time from an element's shrink to its end, by which all that one blast removes ends together.</summary>
     public float clearTime;
@@ -35,6 +36,19 @@ public partial class Cell
     {
         clearTime = fullTime - time + ShrinkSeconds;
         DelayCallFunc("Hurt", time, Hurt);
+    }
+
+    /// <summary>
+    /// Whether a hammer's blow is still to land here. It has been paid for, and another hit in between may free the
+    /// cap that it marked, so the booster gate stays shut until then.
+    /// </summary>
+    public bool IsHammerDue => IsCallPending(HammerCall);
+
+    /// <summary>A hammer's blow, under a name of its own: no blast's hit on the cell replaces it.</summary>
+    public void DelayedHammerHurt(float time)
+    {
+        clearTime = ShrinkSeconds;
+        DelayCallFunc(HammerCall, time, Hurt);
     }
 
     public void ClearHurtData()

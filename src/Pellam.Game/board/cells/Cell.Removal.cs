@@ -17,7 +17,7 @@ public partial class Cell
         if (element.indestruct)
             element.Release();
         else
-            Remove(element);
+            HomeOf(element).Remove(element);
     }
 
     /// <param name="fullTime">The delay of the last removal of the same wave.</param>
@@ -89,7 +89,8 @@ public partial class Cell
         });
     }
 
-    // The delayed calls are named by layer, since a statue can be collected while the piece above it is clearing.
+    // The delayed calls are named by layer: glass and the piece under it may be removed at once, and the later one
+    // would otherwise replace the calls of the other, which then never ends.
     void Remove(Piece element)
     {
         element.CurrentHp = 0;
@@ -115,6 +116,13 @@ public partial class Cell
         clearTime = 0;
         End(element, element.layer);
     }
+
+    /// <summary>
+    /// The cell that runs an element's removal: one that the element keeps until it ends. A sharpener reached through
+    /// its pencil lets the pencil go at once, and a piece that fell into it and went would replace the removal's
+    /// delayed calls there, so that the sharpener never ended.
+    /// </summary>
+    Cell HomeOf(Piece element) => CellsOf(element).Contains(this) ? this : element.parentCell ?? this;
 
     List<Cell> CellsOf(Piece element) => element.occupy > 1 ? element.occupyList : [element.parentCell ?? this];
 

@@ -3,11 +3,11 @@ public partial class Board
 {
     public void Hammer(Arg arg)
     {
-        // The cap is marked, as a blast marks what it takes: the booster gate stays shut until the hit has landed,
-        // and no blast in between takes the cap again and so replaces the pending hit that was paid for.
+        // The cap is marked, as a blast marks what it takes, so that no blast in between takes it again. A hit in
+        // between frees it, yet the blow still lands, and the booster gate stays shut until it has.
         var cell = arg.Get<Cell>(0);
         Take([cell], []);
-        cell.DelayedHurt(Constants.HAMMER_DELAYED_TIME, Constants.HAMMER_DELAYED_TIME);
+        cell.DelayedHammerHurt(Constants.HAMMER_DELAYED_TIME);
         ShowBooster(BosterUsingState.Hammer, cell.Centre);
     }
 

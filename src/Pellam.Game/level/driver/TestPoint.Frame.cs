@@ -33,7 +33,8 @@ public sealed partial class TestPoint
         if (isFree && !Board.finishFlag)
             EndTurn(board);
 
-        PointCell.boardState = isFree && !Array.Exists(board.Cells, cell => cell._piece is { IsSliding: true });
+        PointCell.boardState = isFree
+            && !Array.Exists(board.Cells, cell => cell._piece is { IsSliding: true } || cell.IsHammerDue);
     }
 
     static void EndTurn(Board board)

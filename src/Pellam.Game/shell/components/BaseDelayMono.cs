@@ -24,6 +24,8 @@ public class BaseDelayMono : Component
         }
     }
 
+    public bool IsCallPending(string key) => _dict.TryGetValue(key, out var call) && call.IsRunning;
+
     /// <summary>
     /// Calls back after that much scaled time, in the next frame at the earliest, unless a later call under the same
     /// key replaces it or the object is deactivated first.

@@ -142,4 +142,23 @@ public class BlockerTests
         Assert.Equal((null, null), (At(1, 0)._top, At(1, 0)._piece));
         Assert.Equal(4, ObjectiveManager.Ins.currentProgress[GlassBall]);
     }
+
+    [Fact]
+    public void A_sharpener_removed_through_its_pencil_ends_though_the_piece_that_falls_into_the_pencil_goes_too()
+    {
+        using var level = TestLevel.Draw("gr/s=/by", drawing => drawing.Goal(Orange, 99));
+        Input.AllowsSecondaryButton = true;
+
+        // The secondary press frees the pencil at once; the red falls into it and is pressed away while the
+        // sharpener still shrinks.
+        RemoveWithSecondaryPress(level, level[1, 1]);
+        Assert.Equal(ElementId.Red, level[1, 1]._piece?.id);
+        RemoveWithSecondaryPress(level, level[1, 1]);
+        level.RunUntilAtRest();
+
+        Assert.Equal("../g./by", level.Rows);
+    }
+
+    static void RemoveWithSecondaryPress(TestLevel level, Cell cell) =>
+        level.Pointer.Click(Camera.Main!.ToScreen(cell.Centre), PointerButton.Secondary);
 }

@@ -40,6 +40,68 @@ public sealed class BoosterBarTests : IDisposable
         Assert.Equal(1, ObjectiveManager.Ins.LvlItemCount[0]);
     }
 
+    /// <summary>
+    /// A match beside the box hits it while a hammer's blow is due, and frees the cap that the hammer marked. Then
+    /// the player either presses the hammer again at once and, if that is refused, once more when the bar takes it,
+    /// or fires the rocket in the box's row, whose blast takes the freed box.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_hammer_paid_for_deals_its_hit_whatever_else_hits_the_box_meanwhile(bool firesTheRocket)
+    {
+        LevelRoad.Player.AddItem(ItemIds.Hammer, 1);
+        var driver = Scenes.Find<TestPoint>()!;
+        var drawing = new LevelDrawing("brgbg/rg3y-/yrpgy//////oopo").Goal(ElementId.Orange, 99);
+        driver.Source = LevelDrawing.ToLevel("hammer", drawing);
+        driver.Init();
+        // The bar takes its view of the board from the camera when the level opens; this board came later.
+        bar.subCamera!.Imitate(Camera.Main!);
+        road.AwaitRest();
+        Cell At(int x, int y) => Board._cells[x, Constants.Columns - 1 - y];
+        var box = At(2, 1);
+        var hits = 0;
+        List<string> story = [];
+        MessageCenter.Ins.AddListener(MessageConst.ELEMENT_HURT, arg =>
+        {
+            if (arg.Get<Piece>(1).parentCell == box)
+                story.Add($"hit {++hits} at frame {Clock.Frame}");
+        });
+
+        UseHammer();
+        host.Pointer.Drag(LevelRoad.PointOf(At(0, 1)), LevelRoad.PointOf(At(1, 1)), frames: 1);
+        host.RunUntil(() => hits == 1);
+        host.RunFor(0.15);
+        Assert.Equal(1, hits);
+        if (firesTheRocket)
+        {
+            host.Pointer.Click(LevelRoad.PointOf(At(4, 1)));
+            story.Add($"rocket fired at frame {Clock.Frame}");
+        }
+        else
+        {
+            UseHammer();
+            road.AwaitRest();
+            if (LevelRoad.Player.CountOf(ItemIds.Hammer) > 0)
+                UseHammer();
+        }
+
+        road.AwaitRest();
+        var paid = 2 - LevelRoad.Player.CountOf(ItemIds.Hammer);
+        var dealt = hits - (firesTheRocket ? 2 : 1);
+        var isBoxLeft = Board.Cells.Any(cell => cell._piece?.type == ElementType.Block);
+        Assert.True(dealt == paid && !isBoxLeft, $"{paid} hammers paid, {dealt} dealt: {string.Join(", ", story)}.");
+
+        void UseHammer()
+        {
+            var before = LevelRoad.Player.CountOf(ItemIds.Hammer);
+            host.Click(Hammer);
+            host.Pointer.Click(LevelRoad.PointOf(box));
+            var outcome = LevelRoad.Player.CountOf(ItemIds.Hammer) < before ? "paid" : "refused";
+            story.Add($"hammer {outcome} at frame {Clock.Frame}");
+        }
+    }
+
     [Fact]
     public void A_second_booster_button_or_a_tap_beside_the_board_only_disarms()
     {
