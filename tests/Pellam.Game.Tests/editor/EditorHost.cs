@@ -25,6 +25,24 @@ sealed class EditorHost : GameHost
 
     public static TouchCell Cell(int row, int col) => Editor.cells[row, col];
 
+    /// <summary>What the local catalogue holds for a level; none when it holds nothing.</summary>
+    public static LevelCatalogItem? CatalogEntry(string designer, string level) =>
+        LevelFileSystem.Ins.LoadCatalog().GetValueOrDefault(designer)?.GetValueOrDefault(level);
+
+    /// <summary>A small level of the designer's with the given piece in its corner.</summary>
+    public static string LevelText(string designer, int piece) =>
+        LevelJson.Write(new[]
+        {
+            new LevelDrawing("rb").Put(Layer.Mid, piece, (0, 0)).With(map => (map.auther, map.s) = (designer, [map.d!])).Map,
+        });
+
+    /// <summary>Runs until every request to the level server has been answered and handled.</summary>
+    public void SettleRequests()
+    {
+        RunUntilAnswered(() => Editor.PendingRequests == 0);
+        Step(2);
+    }
+
     /// <summary>Clicks through controls by their texts or names, such as a palette's tab and then one of its items.</summary>
     public void Choose(params string[] path)
     {

@@ -261,21 +261,11 @@ public sealed class ServerCopyTests : IDisposable
         Assert.Equal("Pushed alice/eta.", EditorHost.Message);
     }
 
-    static LevelCatalogItem? Entry(string level) =>
-        LevelFileSystem.Ins.LoadCatalog().GetValueOrDefault("alice")?.GetValueOrDefault(level);
+    static LevelCatalogItem? Entry(string level) => EditorHost.CatalogEntry("alice", level);
 
-    static string Text(int piece) =>
-        LevelJson.Write(new[]
-        {
-            new LevelDrawing("rb").Put(Layer.Mid, piece, (0, 0)).With(map => (map.auther, map.s) = ("alice", [map.d!])).Map,
-        });
+    static string Text(int piece) => EditorHost.LevelText("alice", piece);
 
-    /// <summary>Runs until every request has been answered and handled.</summary>
-    void Settle()
-    {
-        host.RunUntilAnswered(() => Editor.PendingRequests == 0);
-        host.Step(2);
-    }
+    void Settle() => host.SettleRequests();
 
     void Press(string button)
     {

@@ -18,8 +18,7 @@ public sealed class SyncTests : IDisposable
 
     static LvEditorMgr Editor => EditorHost.Editor;
 
-    static LevelCatalogItem? Entry(string level) =>
-        LevelFileSystem.Ins.LoadCatalog().GetValueOrDefault("mira")?.GetValueOrDefault(level);
+    static LevelCatalogItem? Entry(string level) => EditorHost.CatalogEntry("mira", level);
 
     public void Dispose()
     {
@@ -48,21 +47,12 @@ public sealed class SyncTests : IDisposable
             + "\"gone\": {\"sha\": \"g\", \"sn\": 1, \"modified\": false}}}");
     });
 
-    static string Text(int piece) =>
-        LevelJson.Write(new[]
-        {
-            new LevelDrawing("rb").Put(Layer.Mid, piece, (0, 0)).With(map => (map.auther, map.s) = ("mira", [map.d!])).Map,
-        });
+    static string Text(int piece) => EditorHost.LevelText("mira", piece);
 
     static ServerReply Fetched(string? sha, uint sn, string? level) =>
         ServerReply.Ok(JsonConvert.SerializeObject(new { sha, sn, level }));
 
-    /// <summary>Runs until every request has been answered and handled.</summary>
-    void Settle()
-    {
-        host.RunUntilAnswered(() => Editor.PendingRequests == 0);
-        host.Step(2);
-    }
+    void Settle() => host.SettleRequests();
 
     void Press(string button)
     {
