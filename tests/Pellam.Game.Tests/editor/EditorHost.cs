@@ -25,6 +25,19 @@ sealed class EditorHost : GameHost
 
     public static TouchCell Cell(int row, int col) => Editor.cells[row, col];
 
+    /// <summary>
+    /// Before the editor starts: signs the designer in to a level server, the password kept in a store that lasts the
+    /// run, and makes them the current designer.
+    /// </summary>
+    public static void SignIn(string address, string designer, string password)
+    {
+        PasswordStore.Ins.Vault = new SyncTests.RunVault();
+        Preferences.SetString(LvEditorMgr.AddressPreference, address);
+        Preferences.SetString(LvEditorMgr.AccountPreference, designer);
+        PasswordStore.Ins.Write(password);
+        Preferences.SetString("cur_editor_user", designer);
+    }
+
     /// <summary>What the local catalogue holds for a level; none when it holds nothing.</summary>
     public static LevelCatalogItem? CatalogEntry(string designer, string level) =>
         LevelFileSystem.Ins.LoadCatalog().GetValueOrDefault(designer)?.GetValueOrDefault(level);

@@ -32,15 +32,18 @@ public sealed class PrefixInputField : InputFieldExtension
     public override void onEditEnd(string text)
     {
         var name = LevelNames.FromTyped(text);
-        var carried = name == curPrefix ? false : LvEditorMgr.current.CarryUnsavedAs(name);
-        if (carried is true)
+        if (name != curPrefix)
         {
-            Choose(name);
-        }
-        else if (carried is null && LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafe))
-        {
-            Choose(name);
-            LvEditorMgr.current.Load();
+            switch (LvEditorMgr.current.CarryUnsavedAs(name))
+            {
+                case true:
+                    Choose(name);
+                    break;
+                case null when LvEditorMgr.current.TryLeaveFor(name, LevelNames.IsSafe):
+                    Choose(name);
+                    LvEditorMgr.current.Load();
+                    break;
+            }
         }
 
         _inputField.Text = curPrefix;

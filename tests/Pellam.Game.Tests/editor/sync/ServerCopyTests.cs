@@ -27,11 +27,7 @@ public sealed class ServerCopyTests : IDisposable
         server.Put("alice", "omega", Theirs);
         host = new EditorHost(() =>
         {
-            PasswordStore.Ins.Vault = new SyncTests.RunVault();
-            Preferences.SetString(LvEditorMgr.AddressPreference, server.Address);
-            Preferences.SetString(LvEditorMgr.AccountPreference, "alice");
-            PasswordStore.Ins.Write(Password);
-            Preferences.SetString("cur_editor_user", "alice");
+            EditorHost.SignIn(server.Address, "alice", Password);
             Preferences.SetString("cur_lv_prefix", "zeta");
             EditorHost.Lay("alice", "zeta", Painted);
             EditorHost.Lay("alice", "eta", Painted);

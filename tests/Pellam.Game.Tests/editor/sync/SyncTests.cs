@@ -32,11 +32,7 @@ public sealed class SyncTests : IDisposable
     /// </summary>
     EditorHost Start() => new(() =>
     {
-        PasswordStore.Ins.Vault = new RunVault();
-        Preferences.SetString(LvEditorMgr.AddressPreference, server.Address);
-        Preferences.SetString(LvEditorMgr.AccountPreference, "mira");
-        PasswordStore.Ins.Write(Password);
-        Preferences.SetString("cur_editor_user", "mira");
+        EditorHost.SignIn(server.Address, "mira", Password);
         Preferences.SetString("cur_lv_prefix", "synced");
         EditorHost.Lay("mira", "mine", Level);
         EditorHost.Lay("mira", "synced", Level);

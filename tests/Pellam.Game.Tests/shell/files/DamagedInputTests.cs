@@ -280,19 +280,14 @@ public sealed class DamagedInputTests(ITestOutputHelper output)
             using var server = new LoopbackServer(new ServerReply(System.Net.HttpStatusCode.OK, damaged));
             using var host = new EditorHost(() =>
             {
-                PasswordStore.Ins.Vault = new SyncTests.RunVault();
-                Preferences.SetString(LvEditorMgr.AddressPreference, server.Address);
-                Preferences.SetString(LvEditorMgr.AccountPreference, Designer);
-                PasswordStore.Ins.Write("pw");
-                Preferences.SetString("cur_editor_user", Designer);
+                EditorHost.SignIn(server.Address, Designer, "pw");
                 EditorHost.Lay(Designer, "mine", ours);
             });
             host.Click("Close");
             host.Fill(EditorHost.Editor.InputLevel.Require<InputField>(), "mine");
             host.Click("Pull");
             host.Click("Discard");
-            host.RunUntilAnswered(() => EditorHost.Editor.PendingRequests == 0);
-            host.Step(2);
+            host.SettleRequests();
 
             if (!EditorHost.Message.StartsWith("Pull of mira/mine failed.", StringComparison.Ordinal))
                 return false;
