@@ -42,7 +42,8 @@ public sealed partial class LvEditorMgr
     {
         Preferences.Set(ScrollPreference, 0f);
         Store.CreateFolder(Store.RootFolder);
-        foreach (var designer in Store.GetDicFileList(Store.RootFolder).Where(LevelNames.IsSafeDesigner))
+        // A folder with capitals is not one that the editor made, and it would open its lower-case namesake.
+        foreach (var designer in Store.GetDicFileList(Store.RootFolder).Where(name => LevelNames.IsSafeDesigner(name) && LevelNames.IsLowerCase(name)))
             LoadNameObj(nameList.Content, designer);
     });
 
@@ -151,6 +152,13 @@ public sealed partial class LvEditorMgr
 
     void OpenFromBrowser(string level, string author)
     {
+        // The level field would take the name in lower case, which names another file: a new, empty level.
+        if (!LevelNames.IsLowerCase(level))
+        {
+            Warn($"{new LevelId(Designer, level)} can't be opened, as the editor's level names are lower case. Rename it to open it.");
+            return;
+        }
+
         Preferences.Set(ScrollPreference, levelList.Offset.Y);
         HideLists();
         OnSelectElementPanel();

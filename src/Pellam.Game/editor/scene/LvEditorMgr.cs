@@ -89,16 +89,20 @@ public sealed partial class LvEditorMgr : Component
     public void Tell(string message) => Store.DisplayDialog(DialogTitle, message, "OK");
 
     /// <summary>Tells the designer of something that did not happen.</summary>
-    public void Warn(string message)
+    public void Warn(string message) => Warn(message, logged: message);
+
+    /// <param name="logged">What the log says of it, which can leave out what holds only for the moment.</param>
+    public void Warn(string message, string logged)
     {
         Store.DisplayDialog(DialogTitle, message, "ok");
         status.MarkAsFailure();
-        Log.Warning(message);
+        Log.Warning(logged);
     }
 
     /// <summary>Runs an operation, and reports it if it is refused or the disk fails it.</summary>
+    /// <param name="report">Tells of the failure in the place of a warning.</param>
     /// <returns>Whether it ran to its end.</returns>
-    public bool Attempt(Action operation, string preamble = "")
+    public bool Attempt(Action operation, string preamble = "", Action<string>? report = null)
     {
         try
         {
@@ -107,7 +111,7 @@ public sealed partial class LvEditorMgr : Component
         }
         catch (Exception exception) when (exception is EditRefusedException || SafeFile.IsFileFault(exception))
         {
-            Warn(preamble + exception.Message);
+            (report ?? Warn)(preamble + exception.Message);
             return false;
         }
     }

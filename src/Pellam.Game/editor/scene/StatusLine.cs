@@ -19,6 +19,13 @@ public sealed class StatusLine : Component
         Flash(ToolTheme.Accent);
     }
 
+    /// <summary>Shows a failure that has been told already, without lighting up again.</summary>
+    public void ShowStanding(string text)
+    {
+        message.Text = text.ReplaceLineEndings(" ");
+        message.Color = ToolTheme.Danger;
+    }
+
     /// <summary>Says what is under way, quietly, until a message about its outcome takes its place.</summary>
     public void ShowProgress(string text)
     {

@@ -25,3 +25,11 @@ public enum PushConfirm
     Overwrite,
     Skip,
 }
+
+/// <summary>What the level server made of the account and the password.</summary>
+public enum AccountCheck
+{
+    Unchecked,
+    Accepted,
+    Refused,
+}

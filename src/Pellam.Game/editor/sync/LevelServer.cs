@@ -14,10 +14,15 @@ public sealed class LevelServer(string address, string account, string password)
     const string OverwriteRevision = "1";
     const int MaxReplyBytes = 32 << 20;
 
+    /// <summary>How much of a refusal is read: its few words, and not a page that a server may send with them.</summary>
+    const int MaxRefusalBytes = 4 << 10;
+
+    /// <summary>How long a server's own words may run in the status line or a question.</summary>
+    const int MaxToldLength = 160;
+
     // Neither a proxy nor the target of a redirect may be handed the password.
     static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
     {
-        MaxResponseContentBufferSize = MaxReplyBytes,
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
@@ -65,9 +70,18 @@ public sealed class LevelServer(string address, string account, string password)
         using var patience = new CancellationTokenSource(Patience);
         try
         {
-            using var response = await Client.SendAsync(request, patience.Token).ConfigureAwait(false);
-            var bytes = await response.Content.ReadAsByteArrayAsync(patience.Token).ConfigureAwait(false);
-            return ReplyOf(response.StatusCode, SafeFile.Utf8.GetString(bytes));
+            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, patience.Token)
+                .ConfigureAwait(false);
+            var isRefusal = response.StatusCode is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden;
+            var limit = isRefusal ? MaxRefusalBytes : MaxReplyBytes;
+            await using var reply = await response.Content.ReadAsStreamAsync(patience.Token).ConfigureAwait(false);
+            var (bytes, isWhole) = await ReadAtMost(reply, limit, patience.Token).ConfigureAwait(false);
+            if (!isWhole && !isRefusal)
+                return LevelServerReply.Failed("The level server's reply is larger than 32 MiB.");
+
+            // A word cut off at the end could be the start of a secret, which would then not be recognised.
+            var text = SafeFile.Utf8.GetString(bytes);
+            return ReplyOf(response.StatusCode, isWhole ? text : text[..Math.Max(0, text.LastIndexOf(' '))]);
         }
         catch (OperationCanceledException)
         {
@@ -77,14 +91,50 @@ public sealed class LevelServer(string address, string account, string password)
         {
             return LevelServerReply.Failed($"The level server can't be reached ({exception.HttpRequestError}).");
         }
+        catch (IOException)
+        {
+            return LevelServerReply.Failed("The level server broke off its reply.");
+        }
+    }
+
+    /// <returns>The first bytes of the stream, and whether they are all that it held.</returns>
+    static async Task<(byte[] Bytes, bool IsWhole)> ReadAtMost(Stream stream, int limit, CancellationToken cancel)
+    {
+        using var read = new MemoryStream();
+        var buffer = new byte[81920];
+        while (read.Length <= limit && await stream.ReadAsync(buffer, cancel).ConfigureAwait(false) is > 0 and var count)
+            read.Write(buffer, 0, count);
+
+        var isWhole = read.Length <= limit;
+        return (isWhole ? read.ToArray() : read.GetBuffer()[..limit], isWhole);
     }
 
     LevelServerReply ReplyOf(HttpStatusCode status, string text) => status switch
     {
         < HttpStatusCode.MultipleChoices => new LevelServerReply(text),
-        HttpStatusCode.Conflict => new LevelServerReply(WithoutSecrets(text), "The level server reports a conflict.", true),
+        HttpStatusCode.Conflict => new LevelServerReply(
+            Told(text) ?? "The level server gives no reason.", "The level server reports a conflict.", IsConflict: true),
+        HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden => new LevelServerReply(
+            "",
+            "The level server refused the account or the password." + (Told(text) is { } words ? $" It says: {words}" : ""),
+            IsRefusal: true),
         _ => LevelServerReply.Failed(FormattableString.Invariant($"The level server answered with status {(int)status}.")),
     };
+
+    /// <summary>
+    /// A server's own words, on one line and short, without secrets; none when it sent nothing to read, such as an
+    /// empty body, one that is not UTF-8 or a page of markup.
+    /// </summary>
+    string? Told(string text)
+    {
+        var visible = string.Concat(text.Select(letter => char.IsControl(letter) ? ' ' : letter));
+        var words = WithoutSecrets(string.Join(' ', visible.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
+        var isMarkup = words.Contains('<', StringComparison.Ordinal) && words.Contains('>', StringComparison.Ordinal);
+        if (words is "" || isMarkup || words.Contains('\uFFFD', StringComparison.Ordinal))
+            return null;
+
+        return words.Length <= MaxToldLength ? words : words[..MaxToldLength].TrimEnd() + "…";
+    }
 
     /// <summary>Servers like to quote the request in their complaints.</summary>
     string WithoutSecrets(string text)

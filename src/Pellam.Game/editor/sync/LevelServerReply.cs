@@ -3,7 +3,8 @@ using Newtonsoft.Json;
 
 /// <summary>What came of one request to the level server.</summary>
 /// <param name="Error">Why it failed, in words that are safe to show and to log; none on success.</param>
-public sealed record LevelServerReply(string Text, string? Error = null, bool IsConflict = false)
+/// <param name="IsRefusal">Whether the server refused the account or the password.</param>
+public sealed record LevelServerReply(string Text, string? Error = null, bool IsConflict = false, bool IsRefusal = false)
 {
     // The parser's own message quotes the reply, and the reply may quote the request.
     const string Nonsense = "The level server's reply is not JSON of the expected form.";

@@ -15,6 +15,12 @@ public sealed partial class LvEditorMgr
     string password = "";
     LevelCatalog levelCatalog = [];
 
+    /// <summary>What the server made of the account and the password that were typed last.</summary>
+    AccountCheck accountCheck;
+
+    /// <summary>Counts the accounts and passwords typed, so that an answer to one typed before is not taken for this one.</summary>
+    int accountsTyped;
+
     /// <summary>How long the level server may take over one request.</summary>
     public TimeSpan ServerPatience { get; set; } = TimeSpan.FromSeconds(15);
 
@@ -36,6 +42,7 @@ public sealed partial class LvEditorMgr
         }
 
         (address, account, password) = (typedAddress, inputAccount.Text, inputPassword.Text);
+        (accountCheck, accountsTyped) = (AccountCheck.Unchecked, accountsTyped + 1);
         Preferences.SetString(AddressPreference, address);
         Preferences.SetString(AccountPreference, account);
         var isKept = PasswordStore.Ins.Write(password) || password is "";
@@ -99,7 +106,27 @@ public sealed partial class LvEditorMgr
         ShowAccount();
     }
 
-    void ShowAccount() => accountText.Text = account is "" ? "No account yet" : $"Signed in as {account}";
+    /// <summary>Says whether the server has taken the account and the password; until it is asked, nothing is known.</summary>
+    void ShowAccount() => accountText.Text = (account, accountCheck) switch
+    {
+        ("", _) => "No account yet",
+        (_, AccountCheck.Accepted) => $"Signed in as {account}",
+        (_, AccountCheck.Refused) => $"The server refused {account} or the password",
+        _ => $"Account {account}, not yet checked by the server",
+    };
+
+    /// <param name="typed">The count of accounts typed when the request was sent.</param>
+    void TakeAccountCheck(LevelServerReply reply, int typed)
+    {
+        if (typed != accountsTyped)
+            return;
+
+        if (reply.IsRefusal)
+            accountCheck = AccountCheck.Refused;
+        else if (reply.Error is null || reply.IsConflict)
+            accountCheck = AccountCheck.Accepted;
+        ShowAccount();
+    }
 
     /// <summary>Opens the account panel if there is no account yet.</summary>
     bool HasAccount()

@@ -55,35 +55,13 @@ public sealed partial class LvEditorMgr
 
     public void OnPushSkipButtonClick() => (pushConfirm, pushConfirmPanel.Active) = (PushConfirm.Skip, false);
 
-    public IEnumerator<Wait> Pull(string designer, string level)
-    {
-        var id = new LevelId(designer, level);
-        if (!HasAccount() || (id == OpenLevel && !TrySaveChanges()))
-            yield break;
-
-        var discards = HasLocalChanges(id);
-        if (discards)
-        {
-            yield return Wait.For(AskToDiscard(id));
-            if (pullConfirm == PullConfirm.Skip)
-                yield break;
-        }
-
-        // The server sends no text for a revision that it takes to be current.
-        var entry = discards || !HasFile(id) ? null : GetCatalog(designer, level);
-        if (!TryReadText(id, out var textAsked))
-            yield break;
-
-        var request = Server.Pull(id, entry?.sha ?? LevelCatalogItem.NoRevision, entry?.sn ?? 0);
-        yield return Wait.For(Await(request, $"Pulling {id}…"));
-        Conclude($"Pull of {id}", () => TakePulled(id, ReadLevel(request.Result), textAsked), id);
-    }
+    public IEnumerator<Wait> Pull(string designer, string level) => Pull(new LevelId(designer, level), pass: null);
 
     /// <param name="noCommit">
     /// Sent by the automatic upload, which asks nothing: a conflict holds the level back until the designer settles it.
     /// </param>
     public IEnumerator<Wait> Push(string designer, string level, bool noCommit) =>
-        Push(new LevelId(designer, level), noCommit, listed: null);
+        Push(new LevelId(designer, level), noCommit ? uploadPass : null, listed: null);
 
     /// <summary>Deletes a level on the server, and then its local file. The grid stays as it is.</summary>
     public IEnumerator<Wait> Delete(string designer, string level)
@@ -105,9 +83,35 @@ public sealed partial class LvEditorMgr
         }, id);
     }
 
-    /// <param name="listed">The server's list, if it has been asked for already.</param>
-    IEnumerator<Wait> Push(LevelId id, bool noCommit, LevelCatalog? listed)
+    /// <param name="pass">The automatic pass that pulls, if it is one.</param>
+    IEnumerator<Wait> Pull(LevelId id, AutomaticPass? pass)
     {
+        if (!HasAccount() || (id == OpenLevel && !TrySaveChanges()))
+            yield break;
+
+        var discards = HasLocalChanges(id);
+        if (discards)
+        {
+            yield return Wait.For(AskToDiscard(id));
+            if (pullConfirm == PullConfirm.Skip)
+                yield break;
+        }
+
+        // The server sends no text for a revision that it takes to be current.
+        var entry = discards || !HasFile(id) ? null : GetCatalog(id.Designer, id.Name);
+        if (!TryReadText(id, out var textAsked, pass))
+            yield break;
+
+        var request = Server.Pull(id, entry?.sha ?? LevelCatalogItem.NoRevision, entry?.sn ?? 0);
+        yield return Wait.For(Await(request, $"Pulling {id}…", pass));
+        Conclude($"Pull of {id}", () => TakePulled(id, ReadLevel(request.Result), textAsked), id, pass);
+    }
+
+    /// <param name="pass">The automatic upload's pass, which asks nothing; none for the designer's own push.</param>
+    /// <param name="listed">The server's list, if it has been asked for already.</param>
+    IEnumerator<Wait> Push(LevelId id, AutomaticPass? pass, LevelCatalog? listed)
+    {
+        var noCommit = pass is not null;
         if (!HasAccount() || !HasFile(id))
             yield break;
 
@@ -136,19 +140,29 @@ public sealed partial class LvEditorMgr
             CatalogAsNew(id);
         }
 
-        if (!TryReadText(id, out var text) || text is null)
+        if (!TryReadText(id, out var text, pass) || text is null)
             yield break;
 
         // Every push, the automatic upload's too, names the revision that the file is based on, so that the server can
         // refuse it when another designer's version has come in since: the form without a revision would replace that.
         var basedOn = GetCatalog(id.Designer, id.Name)?.sha ?? LevelCatalogItem.NoRevision;
         var request = Server.Push(id, text, basedOn);
-        yield return Wait.For(Await(request, $"Pushing {id}…"));
+        yield return Wait.For(Await(request, $"Pushing {id}…", pass));
         for (var mayOverwrite = true; request.Result.IsConflict; mayOverwrite = false)
         {
+            // A push whose answer was lost has left its text on the server, under a revision that this machine lacks.
+            LevelFetchData? same = null;
+            yield return Wait.For(FindOwnText(id, text, pass, copy => same = copy));
+            if (same is not null)
+            {
+                Conclude($"Push of {id}", () => TakePushed(id, same, text, wasThere: true), id, pass);
+                yield break;
+            }
+
             MarkConflict(id);
             if (noCommit)
             {
+                // The server has answered, and the level waits for the designer rather than for a next try.
                 heldFromUpload.Add(id);
                 Conclude($"Push of {id}", () => throw new EditRefusedException(
                     $"The server has another version. The automatic upload leaves {id} alone until you push it."), id);
@@ -163,7 +177,18 @@ public sealed partial class LvEditorMgr
             yield return Wait.For(Await(request, $"Overwriting {id} on the server…"));
         }
 
-        Conclude($"Push of {id}", () => TakePushed(id, ReadLevel(request.Result), text), id);
+        Conclude($"Push of {id}", () => TakePushed(id, ReadLevel(request.Result), text), id, pass);
+    }
+
+    /// <summary>Hands on the server's copy of a level if it is the very text given, with its revision.</summary>
+    IEnumerator<Wait> FindOwnText(LevelId id, string text, AutomaticPass? pass, Action<LevelFetchData> take)
+    {
+        var request = Server.Pull(id, LevelCatalogItem.NoRevision, 0);
+        yield return Wait.For(Await(request, $"Comparing {id} with the server's copy…", pass));
+        if (!request.Result.TryReadLevel(out var copy, out var error))
+            Log.Warning($"{id} could not be compared with the server's copy. {error}");
+        else if (copy is { level: { } theirs, sha: not null } && LevelFileSystem.TrimBom(theirs) == LevelFileSystem.TrimBom(text))
+            take(copy);
     }
 
     /// <summary>Asks the server for its list of levels, and hands it on unless the request fails.</summary>
@@ -192,20 +217,21 @@ public sealed partial class LvEditorMgr
     bool HasChangedSince(LevelId level, string? text) =>
         TextOf(level) != text || (level == OpenLevel && HasUnsavedChanges);
 
-    bool TryReadText(LevelId level, out string? text)
+    bool TryReadText(LevelId level, out string? text, AutomaticPass? pass = null)
     {
         string? read = null;
-        var succeeded = Conclude($"Reading {level}", () => read = TextOf(level), level);
+        var succeeded = Conclude($"Reading {level}", () => read = TextOf(level), level, pass);
         text = read;
         return succeeded;
     }
 
     /// <summary>Runs the part of an exchange that can fail, and reports a failure under the exchange's name.</summary>
     /// <param name="level">The level that the exchange is about, which a summary names if it fails.</param>
-    bool Conclude(string exchange, Action step, LevelId? level = null)
+    /// <param name="pass">The automatic pass that the exchange is part of, which tells of a lasting failure once.</param>
+    bool Conclude(string exchange, Action step, LevelId? level = null, AutomaticPass? pass = null)
     {
         needsReview = true;
-        var succeeded = Attempt(step, $"{exchange} failed. ");
+        var succeeded = Attempt(step, $"{exchange} failed. ", pass is null ? null : failure => TellOfPassFailure(pass, failure));
         if (!succeeded)
             syncFailures.Add(level?.ToString() ?? exchange);
         return succeeded;
@@ -222,13 +248,14 @@ public sealed partial class LvEditorMgr
         Tell(reply.level is null ? $"{level} is up to date." : $"Pulled {level}.");
     }
 
-    void TakePushed(LevelId level, LevelFetchData reply, string textSent)
+    /// <param name="wasThere">Whether the server had the text already, which it took from an earlier push.</param>
+    void TakePushed(LevelId level, LevelFetchData reply, string textSent, bool wasThere = false)
     {
         if (HasChangedSince(level, textSent))
             RecordRevision(level, reply, modified: TextOf(level) != textSent);
         else
             Take(level, reply);
-        Tell($"Pushed {level}.");
+        Tell(wasThere ? $"Pushed {level}: the server holds this very text already." : $"Pushed {level}.");
     }
 
     void Take(LevelId level, LevelFetchData reply)
@@ -263,13 +290,20 @@ public sealed partial class LvEditorMgr
     }
 
     /// <param name="doing">What the status line says until the answer comes.</param>
-    IEnumerator<Wait> Await(Task request, string doing)
+    /// <param name="pass">The automatic pass that sends the request; the failure that it met before stays in view.</param>
+    IEnumerator<Wait> Await(Task<LevelServerReply> request, string doing, AutomaticPass? pass = null)
     {
+        var typed = accountsTyped;
+        if (pass?.Standing is { } failure)
+            doing = $"{failure} Trying again…";
         PendingRequests++;
         status.ShowProgress(doing);
         yield return Wait.Until(() => request.IsCompleted);
         PendingRequests--;
         status.EndProgress(doing);
+        TakeAccountCheck(request.Result, typed);
+        if (pass is not null)
+            pass.HasExchanged = true;
     }
 
     IEnumerator<Wait> AskToDiscard(LevelId level) => Ask(pullConfirmPanel, () =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 // Pulling and pushing every level, and the automatic passes over the open one.
 public sealed partial class LvEditorMgr
 {
@@ -11,6 +13,9 @@ public sealed partial class LvEditorMgr
 
     Routine? downloadLoop;
     Routine? uploadLoop;
+
+    readonly AutomaticPass downloadPass = new("The automatic pull", DOWNLOAD_INTERVAL);
+    readonly AutomaticPass uploadPass = new("The automatic upload", UPLOAD_INTERVAL);
 
     /// <summary>
     /// An automatic pass saves the grid. It lets the designer finish first: a portal that still lacks its partner
@@ -44,8 +49,13 @@ public sealed partial class LvEditorMgr
     {
         while (true)
         {
-            if (OpenLevel.IsSafe && !IsMidEdit)
-                yield return Wait.For(Pull(OpenLevel.Designer, OpenLevel.Name));
+            if (!WaitsForAccount(downloadPass) && OpenLevel.IsSafe && !IsMidEdit)
+            {
+                downloadPass.Begin();
+                yield return Wait.For(Pull(OpenLevel, downloadPass));
+                EndPass(downloadPass);
+            }
+
             yield return Wait.Seconds(DOWNLOAD_INTERVAL);
         }
     }
@@ -61,13 +71,21 @@ public sealed partial class LvEditorMgr
         while (true)
         {
             var level = OpenLevel;
-            if (heldFromUpload.Contains(level) && toldOfHold != level)
-                Warn($"The automatic upload leaves {level} alone until you push it: the server has another version.");
-            if (level.IsSafe && !IsMidEdit && TrySaveChanges() && !heldFromUpload.Contains(level))
-                yield return Wait.For(Push(level.Designer, level.Name, noCommit: true));
+            if (!WaitsForAccount(uploadPass))
+            {
+                if (heldFromUpload.Contains(level) && toldOfHold != level)
+                    Warn($"The automatic upload leaves {level} alone until you push it: the server has another version.");
+                if (level.IsSafe && !IsMidEdit && TrySaveChanges() && !heldFromUpload.Contains(level))
+                {
+                    uploadPass.Begin();
+                    yield return Wait.For(Push(level, uploadPass, listed: null));
+                    EndPass(uploadPass);
+                }
 
-            // A level is held with word of it, whether by this pass or an earlier run of the loop.
-            toldOfHold = heldFromUpload.Contains(level) ? level : toldOfHold;
+                // A level is held with word of it, whether by this pass or an earlier run of the loop.
+                toldOfHold = heldFromUpload.Contains(level) ? level : toldOfHold;
+            }
+
             yield return Wait.Seconds(UPLOAD_INTERVAL);
         }
     }
@@ -85,7 +103,15 @@ public sealed partial class LvEditorMgr
 
         var failuresBefore = syncFailures.Count;
         foreach (var level in LevelsOf(levelCatalog))
-            yield return Wait.For(Push(level, noCommit: false, listed));
+        {
+            yield return Wait.For(Push(level, pass: null, listed));
+            if (accountCheck == AccountCheck.Refused)
+            {
+                Warn(StoppedByRefusal("Push all", level));
+                yield break;
+            }
+        }
+
         Summarise("Push all", failuresBefore);
     }
 
@@ -104,9 +130,17 @@ public sealed partial class LvEditorMgr
             yield break;
 
         var (listed, failuresBefore) = (LevelsOf(tempCatalog), syncFailures.Count);
+        var leftOut = WithCapitals(tempCatalog);
         tempCatalog = null;
         foreach (var level in listed)
+        {
             yield return Wait.For(Pull(level.Designer, level.Name));
+            if (accountCheck == AccountCheck.Refused)
+            {
+                Warn(StoppedByRefusal("Pull all", level));
+                yield break;
+            }
+        }
 
         List<(LevelId Level, string? Text)> marked = [];
         foreach (var level in LevelsOf(levelCatalog).Except(listed))
@@ -122,15 +156,56 @@ public sealed partial class LvEditorMgr
         }
 
         Conclude("Removing levels", () => Remove(marked));
-        Summarise("Pull all", failuresBefore);
+        Summarise("Pull all", failuresBefore, leftOut);
     }
 
-    /// <summary>A name that could reach outside its folder is left out, wherever it came from.</summary>
+    /// <summary>
+    /// A name that could reach outside its folder is left out, wherever it came from, and so is one with capitals:
+    /// the editor names its files in lower case, so it could neither open nor push such a level as itself.
+    /// </summary>
     static List<LevelId> LevelsOf(LevelCatalog catalog) =>
-    [
-        .. catalog.SelectMany(designer => designer.Value.Keys.Select(name => new LevelId(designer.Key, name)))
-            .Where(level => level.IsSafe),
-    ];
+        [.. AllOf(catalog).Where(level => level.IsSafe && level.IsLowerCase)];
+
+    static List<LevelId> WithCapitals(LevelCatalog catalog) =>
+        [.. AllOf(catalog).Where(level => level.IsSafe && !level.IsLowerCase)];
+
+    static IEnumerable<LevelId> AllOf(LevelCatalog catalog) =>
+        catalog.SelectMany(designer => designer.Value.Keys.Select(name => new LevelId(designer.Key, name)));
+
+    static string StoppedByRefusal(string operation, LevelId level) =>
+        $"{operation} stopped at {level}: the level server refused the account or the password.";
+
+    /// <summary>An automatic pass waits while the server refuses the account, until it is typed again.</summary>
+    bool WaitsForAccount(AutomaticPass pass)
+    {
+        if (accountCheck != AccountCheck.Refused)
+            return pass.HasToldOfRefusal = false;
+
+        if (!pass.HasToldOfRefusal)
+            Warn($"{pass.Name} sends nothing until you type the account or the password again.");
+        return pass.HasToldOfRefusal = true;
+    }
+
+    /// <summary>A failure that an automatic pass met before stays in view, with the time of the next try, and is logged once.</summary>
+    void TellOfPassFailure(AutomaticPass pass, string failure)
+    {
+        var wasTold = pass.Fail(failure);
+        var isRefused = accountCheck == AccountCheck.Refused;
+        var next = isRefused
+            ? $" {pass.Name} sends nothing more until you type the account or the password again."
+            : $" Next try at {Clock.Now.AddSeconds(pass.Interval).ToString("T", CultureInfo.CurrentCulture)}.";
+        pass.HasToldOfRefusal |= isRefused;
+        if (wasTold)
+            status.ShowStanding(failure + next);
+        else
+            Warn(failure + next, logged: isRefused ? failure + next : failure);
+    }
+
+    void EndPass(AutomaticPass pass)
+    {
+        if (pass.End())
+            Log.Info($"{pass.Name} reaches the level server again.");
+    }
 
     void Remove(List<(LevelId Level, string? Text)> marked)
     {
@@ -146,16 +221,28 @@ public sealed partial class LvEditorMgr
 
     /// <summary>The last level's success must not hide an earlier one's failure.</summary>
     /// <param name="failuresBefore">How many failures there had been before the operation began.</param>
-    void Summarise(string operation, int failuresBefore)
+    /// <param name="leftOut">Levels of the server that the editor could not hold under their names.</param>
+    void Summarise(string operation, int failuresBefore, List<LevelId>? leftOut = null)
+    {
+        var failed = syncFailures[failuresBefore..].Distinct().ToList();
+        var outcome = failed.Count == 0 ? $"{operation} is done." : $"{operation} is done, but {failed.Count} failed: {Names(failed)}.";
+        if (leftOut is [_, ..])
+        {
+            foreach (var level in leftOut)
+                Log.Warning($"{operation} left out {level}: a level name with capitals can't name a file of the editor's.");
+            Warn($"{outcome} Left out, as the editor's level names are lower case: {Names(leftOut)}.");
+        }
+        else if (failed.Count == 0)
+            Tell(outcome);
+        else
+            Warn(outcome);
+    }
+
+    /// <summary>The first few names, and how many more there are.</summary>
+    static string Names<T>(List<T> names)
     {
         const int Named = 3;
-        var failed = syncFailures[failuresBefore..].Distinct().ToList();
-        var more = failed.Count - Named;
-        var names = string.Join(", ", failed.Take(Named))
-            + (more > 0 ? $" and {more} more, which the terminal's log names" : "");
-        if (failed.Count == 0)
-            Tell($"{operation} is done.");
-        else
-            Warn($"{operation} is done, but {failed.Count} failed: {names}.");
+        var more = names.Count - Named;
+        return string.Join(", ", names.Take(Named)) + (more > 0 ? $" and {more} more, which the terminal's log names" : "");
     }
 }

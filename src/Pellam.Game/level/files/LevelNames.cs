@@ -24,6 +24,9 @@ public static partial class LevelNames
 
     public static string FromTyped(string text) => text.Trim().ToLowerInvariant();
 
+    /// <summary>Whether the editor could name a file so: it types its names in lower case.</summary>
+    public static bool IsLowerCase(string name) => name == name.ToLowerInvariant();
+
     /// <summary>The level that a file of this name holds; none for any other file.</summary>
     public static string? OfFile(string fileName) => fileName.Split('.') is [var level, "txt"] ? level : null;
 

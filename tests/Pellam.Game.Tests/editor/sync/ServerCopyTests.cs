@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Pellam.Game.Tests;
@@ -64,7 +65,7 @@ public sealed class ServerCopyTests : IDisposable
         RunPasses(1);
 
         var path = $"/sync/file/alice/{Password}/alice/{name}/0";
-        Assert.Equal(("POST", path), (server.Http.Requests[^1].Method, server.Http.Requests[^1].Path));
+        Assert.Equal(path, Posts[^1].Path);
         Assert.Equal(
             $"Push of alice/{name} failed. The server has another version. The automatic upload leaves alice/{name} alone "
             + "until you push it.",
@@ -75,7 +76,7 @@ public sealed class ServerCopyTests : IDisposable
         host.Brush("Pieces", "Green");
         host.Paint(0, 1);
         RunPasses(2);
-        Assert.Single(server.Http.Requests, request => request.Path.StartsWith(path[..^2], StringComparison.Ordinal));
+        Assert.Single(Posts, request => request.Path.StartsWith(path[..^2], StringComparison.Ordinal));
         Assert.Equal((name == "zeta" ? Painted : Theirs, held), (server.TextOf("alice", name), server.RevisionOf("alice", name)));
         Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("alice", name)!)[0].c[1].e[(int)Layer.Mid]);
         Assert.True(Entry(name)!.conflict);
@@ -90,8 +91,7 @@ public sealed class ServerCopyTests : IDisposable
         host.Paint(0, 1);
         RunPasses(1);
 
-        Assert.Equal("POST", server.Http.Requests[^1].Method);
-        Assert.NotEqual(theirs, server.Http.Requests[^1].Path.Split('/')[^1]);
+        Assert.NotEqual(theirs, Posts[^1].Path.Split('/')[^1]);
         Assert.Equal((Theirs, theirs), (server.TextOf("alice", "zeta"), server.RevisionOf("alice", "zeta")));
         Assert.StartsWith("Push of alice/zeta failed. The server has another version.", EditorHost.Message, StringComparison.Ordinal);
         Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("alice", "zeta")!)[0].c[1].e[(int)Layer.Mid]);
@@ -115,8 +115,8 @@ public sealed class ServerCopyTests : IDisposable
         SwitchUploadOn();
         RunPasses(2);
         var file = $"/sync/file/alice/{Password}/alice/zeta";
-        var based = server.Http.Requests[0].Path;
-        Assert.Equal([based, based], server.Http.Requests.Select(request => request.Path));
+        var based = Posts[0].Path;
+        Assert.Equal([based, based], Posts.Select(request => request.Path));
         Assert.StartsWith(file + "/", based, StringComparison.Ordinal);
         Assert.Equal((Theirs, ours), (server.TextOf("alice", "zeta"), EditorHost.Stored("alice", "zeta")));
         Assert.StartsWith("Push of alice/zeta failed. The server has another version.", EditorHost.Message, StringComparison.Ordinal);
@@ -126,7 +126,7 @@ public sealed class ServerCopyTests : IDisposable
         host.Click("Save and push every 3 seconds");
         RunPasses(1);
         Assert.Equal("The automatic upload leaves alice/zeta alone until you push it: the server has another version.", EditorHost.Message);
-        Assert.Equal(2, server.Http.Requests.Count);
+        Assert.Equal(2, Posts.Count);
 
         // The designer's own push asks again, and the answer settles it: the loop then sends the level as before.
         Press("Push");
@@ -136,7 +136,7 @@ public sealed class ServerCopyTests : IDisposable
         host.Brush("Pieces", "Yellow");
         host.Paint(0, 1);
         RunPasses(1);
-        Assert.Equal(("POST", $"{file}/{settled}"), (server.Http.Requests[^1].Method, server.Http.Requests[^1].Path));
+        Assert.Equal($"{file}/{settled}", Posts[^1].Path);
         Assert.Equal(EditorHost.Stored("alice", "zeta"), server.TextOf("alice", "zeta"));
     }
 
@@ -215,18 +215,19 @@ public sealed class ServerCopyTests : IDisposable
         Assert.Equal("Push all is done, but 2 failed: alice/zeta, alice/eta.", EditorHost.Message);
     }
 
-    public static TheoryData<string, string> BadAnswers => new()
+    /// <summary>What went wrong, what the status line says of it, and whether the level is tried again.</summary>
+    public static TheoryData<string, string, bool> BadAnswers => new()
     {
-        { "conflict", "The server has another version. The automatic upload leaves alice/nova alone until you push it." },
-        { "refusal", "The level server answered with status 500." },
-        { "silence", "The level server did not answer in time." },
-        { "nonsense level", "The level server sent a level that can't be read." },
+        { "conflict", "The server has another version. The automatic upload leaves alice/nova alone until you push it.", false },
+        { "refusal", "The level server answered with status 500.", true },
+        { "silence", "The level server did not answer in time.", true },
+        { "nonsense level", "The level server sent a level that can't be read.", true },
     };
 
     [Theory]
     [MemberData(nameof(BadAnswers))]
     public void A_bad_answer_to_a_revisioned_automatic_push_changes_nothing_and_the_loop_goes_on_with_other_levels(
-        string answer, string message)
+        string answer, string message, bool isTriedAgain)
     {
         Editor.ServerPatience = TimeSpan.FromSeconds(0.5);
         server.Interfere = request => !request.Path.Contains("/nova/", StringComparison.Ordinal) ? null : answer switch
@@ -242,8 +243,9 @@ public sealed class ServerCopyTests : IDisposable
         host.Paint(0, 1);
         SwitchUploadOn();
 
-        Assert.Equal($"/sync/file/alice/{Password}/alice/nova/0", server.Http.Requests[^1].Path);
-        Assert.Equal("Push of alice/nova failed. " + message, EditorHost.Message);
+        Assert.Equal($"/sync/file/alice/{Password}/alice/nova/0", Posts[^1].Path);
+        var said = "Push of alice/nova failed. " + message;
+        Assert.Matches($"^{Regex.Escape(said)}{(isTriedAgain ? " Next try at .+" : "")}$", EditorHost.Message);
         Assert.Null(server.TextOf("alice", "nova"));
         Assert.Equal((LevelCatalogItem.NoRevision, true), (Entry("nova")!.sha, Entry("nova")!.modified));
         Assert.Equal(ElementId.Green, LevelJson.ReadLevel(EditorHost.Stored("alice", "nova")!)[0].c[1].e[(int)Layer.Mid]);
@@ -256,6 +258,9 @@ public sealed class ServerCopyTests : IDisposable
         Assert.Equal(EditorHost.Stored("alice", "eta"), server.TextOf("alice", "eta"));
         Assert.Equal("Pushed alice/eta.", EditorHost.Message);
     }
+
+    /// <summary>The pushes so far; a conflict also brings a pull, which compares the server's copy with the text sent.</summary>
+    List<ServerRequest> Posts => [.. server.Http.Requests.Where(request => request.Method == "POST")];
 
     static LevelCatalogItem? Entry(string level) => EditorHost.CatalogEntry("alice", level);
 

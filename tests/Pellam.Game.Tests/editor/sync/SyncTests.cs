@@ -105,9 +105,12 @@ public sealed class SyncTests : IDisposable
     [Fact]
     public void A_conflict_is_shown_and_overwritten_once()
     {
+        // Each conflict brings the server's copy, which is compared with the text sent.
         server.Script(
             ServerReply.Of(HttpStatusCode.Conflict, "synced was changed by ben"),
+            Fetched("b", 7, Theirs),
             ServerReply.Of(HttpStatusCode.Conflict, "still changed"),
+            Fetched("b", 7, Theirs),
             Fetched("s", 5, null));
         host.Click("Close");
         Press("Push");
@@ -118,7 +121,7 @@ public sealed class SyncTests : IDisposable
 
         var paths = server.Requests.Select(request => (request.Method, request.Path)).ToList();
         var file = "/sync/file/mira/" + Password + "/mira/synced";
-        Assert.Equal([("POST", file + "/r"), ("POST", file + "/1")], paths);
+        Assert.Equal([("POST", file + "/r"), ("GET", file + "/0/0"), ("POST", file + "/1"), ("GET", file + "/0/0")], paths);
         Assert.Equal(Level, JsonConvert.DeserializeAnonymousType(server.Requests[0].Text, new { level = "" })!.level);
         Assert.Equal("application/json", server.Requests[0].Headers["Content-Type"]);
         Assert.True(Entry("synced")!.modified);
