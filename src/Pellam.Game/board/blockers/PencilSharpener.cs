@@ -58,6 +58,16 @@ public sealed class PencilSharpener : PointPiece
         Release();
     }
 
+    /// <summary>
+    /// A conversion leaves a sharpener that has its pencil alone, through whichever of its cells it comes: made anew in
+    /// the sharpener's own cell, it would leave the pencil's cells holding what had gone. Only hits shorten the pencil.
+    /// </summary>
+    public override void Convert(int id)
+    {
+        if (cells is not { Count: > 0 })
+            base.Convert(id);
+    }
+
     /// <summary>A sharpener that is removed outright takes the rest of its pencil along.</summary>
     public override void DeestoryEffect()
     {

@@ -159,6 +159,22 @@ public class BlockerTests
         Assert.Equal("../g./by", level.Rows);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_create_matrix_that_reaches_a_sharpener_converts_the_pieces_around_it_and_leaves_it_whole(int x)
+    {
+        // A plus of envelopes centred on the piece under the pencil, then on the one under the sharpener: its upper arm
+        // reaches the sharpener through its pencil, and then in its own cell.
+        using var level = TestLevel.Draw("s=/gr", drawing => drawing.Goal(Orange, 99));
+        var centre = level[x, 1];
+
+        level.Board.CreateByMatrix(centre.row, centre.col, [0, Envelope, 0, Envelope, Envelope, Envelope, 0, Envelope, 0]);
+        level.RunUntilAtRest();
+
+        Assert.Equal("ss/ee", level.Rows);
+    }
+
     static void RemoveWithSecondaryPress(TestLevel level, Cell cell) =>
         level.Pointer.Click(Camera.Main!.ToScreen(cell.Centre), PointerButton.Secondary);
 }
