@@ -49,6 +49,27 @@ public sealed class LocalizationTests
         Assert.Equal(["common", "own", null], new[] { "a", "b", "c" }.Select(Manager.FindText));
     }
 
+    /// <summary>
+    /// The loading form is the first to ask for a text, and must stay readable when the table is missing, cut short
+    /// or holds a number that can't be read.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("""{ "Match, then paint": "Combina""")]
+    [InlineData("""{ "Match, then paint": 12x }""")]
+    public void A_text_table_that_can_t_be_read_leaves_the_loading_form_in_English(string? damaged)
+    {
+        using var package = new TempFolder();
+        using var host = new GameHost(
+            language: "es", beforeLaunch: () => ResourceCopy.Repackage(package, "Spanish_local.json", damaged));
+
+        host.RunToForm<UILoadResourcesForm>();
+
+        Assert.Equal(["Pellam", "Match, then paint", "0%"], Visible.Texts);
+        if (damaged is not null)
+            host.ExpectError("The text table 'localization/commontext/Spanish_local' is damaged");
+    }
+
     [Fact]
     public void Every_English_text_has_a_Spanish_one_with_the_same_slots()
     {

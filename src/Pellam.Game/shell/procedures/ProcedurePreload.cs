@@ -1,3 +1,4 @@
+using System.Globalization;
 using FrameworkExtensions;
 
 namespace Pellam;
@@ -15,7 +16,7 @@ public sealed class ProcedurePreload : GameProcedure
     bool loadHomeSceneComplete;
     int LoadResourcesUI;
 
-    /// <summary>What the player is told when preloading can't go on.</summary>
+    /// <summary>What the player is told when preloading can't go on, in the player's language.</summary>
     string? failure;
 
     bool IsEverythingRead =>
@@ -112,7 +113,8 @@ public sealed class ProcedurePreload : GameProcedure
         initComponentsComplete = true;
     }
 
-    // The tables that are read at once report a fault by throwing, with the table's name in the message.
+    // The tables that are read at once report a fault by throwing, and name the table on the exception. Any other
+    // fault is one of the game's own, and its message is shown as it stands.
     void Attempt(Action step)
     {
         try
@@ -122,7 +124,7 @@ public sealed class ProcedurePreload : GameProcedure
         catch (Exception exception)
         {
             Log.Exception(exception);
-            failure ??= exception.Message;
+            failure ??= exception.FaultyTable() is { } table ? MissingOrDamaged(table) : exception.Message;
         }
     }
 
@@ -152,8 +154,11 @@ public sealed class ProcedurePreload : GameProcedure
     void Fail(IOutcome e, string logLine)
     {
         Log.Error(logLine);
-        failure ??= $"{Path.GetFileName(e.Subject)} is missing or damaged.";
+        failure ??= MissingOrDamaged(e.Subject);
     }
+
+    static string MissingOrDamaged(string resource) => string.Format(
+        CultureInfo.InvariantCulture, Texts.Translate("{0} is missing or damaged."), Path.GetFileName(resource));
 
     void OnLoadResourcesSuccess(LoadResourcesSuccessEventArgs e)
     {

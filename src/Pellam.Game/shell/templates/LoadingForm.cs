@@ -2,7 +2,10 @@ using static Pellam.Templates.Kit;
 
 namespace Pellam.Templates;
 
-/// <summary>The first thing that the player sees: the title and a bar.</summary>
+/// <summary>
+/// The first thing that the player sees: the title and a bar. Its texts are the first that the game asks for, and so
+/// the ones that have the player's language read in; where that can't be read, they stay English.
+/// </summary>
 public static class LoadingForm
 {
     const float Seconds = 1;
@@ -14,7 +17,7 @@ public static class LoadingForm
                 Title().At(0, 480),
                 ProgressBar(out var bar, out var percent, 760, "progress_fill_gold").At(0, -780),
                 Card(940, 300).At(0, -760).Inactive().As(out SceneObject failure).WithChildren(
-                    Number("The game could not be loaded", 50, Theme.ContentWidth).At(0, 76),
+                    Number(Texts.Translate("The game could not be loaded"), 50, Theme.ContentWidth).At(0, 76),
                     Paragraph("", lines: 3, size: 38).Tinted(Theme.SoftInk).As(out Label reason).At(0, -34)))
             .With(new UILoadResourcesForm
             {
@@ -31,7 +34,7 @@ public static class LoadingForm
         return Box("Title")
             .WithChildren(
                 Heading("Pellam", 220, width: 960),
-                Heading("Match, then paint", 56).Tinted(Color.Hex(0xFFF59A)).At(0, -170))
+                Heading(Texts.Translate("Match, then paint"), 56).Tinted(Color.Hex(0xFFF59A)).At(0, -170))
             .With(new Animator { Graph = AnimationGraph.Of(pop) });
     }
 }

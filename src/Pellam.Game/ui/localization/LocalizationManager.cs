@@ -68,8 +68,28 @@ public sealed partial class LocalizationManager : Singleton<LocalizationManager>
 
     protected override void OnCreate() => UpdateLang(LanguageCodes.Parse(App.Host.Device.Language));
 
-    static Dictionary<string, VelJSONObject?>? ReadTable(string path) =>
-        Packaged.Has(path) ? VelJSON.Deserialize(Packaged.ReadText(path))?.dict : null;
+    // A damaged table counts as a missing one, so that the texts fall back as they do without it: the loading form
+    // asks first, and must still be able to say what went wrong.
+    static Dictionary<string, VelJSONObject?>? ReadTable(string path)
+    {
+        if (!Packaged.Has(path))
+            return null;
+
+        try
+        {
+            return VelJSON.Deserialize(Packaged.ReadText(path))?.dict ?? Damaged(path, "it holds no JSON object");
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException)
+        {
+            return Damaged(path, fault.Message);
+        }
+    }
+
+    static Dictionary<string, VelJSONObject?>? Damaged(string path, string why)
+    {
+        Log.Error($"The text table '{path}' is damaged: {why}");
+        return null;
+    }
 
     // A language's atlas names, for each image key, the packaged sprite that stands for it.
     static Dictionary<string, Sprite>? ReadAtlas(Language lang) =>

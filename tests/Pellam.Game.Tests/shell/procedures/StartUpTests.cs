@@ -58,7 +58,7 @@ public sealed class StartUpTests
     public void A_resource_that_can_t_be_read_is_named_on_the_loading_form(string file, string? damaged)
     {
         using var package = new TempFolder();
-        using var host = new GameHost(beforeLaunch: () => Repackage(package, file, damaged));
+        using var host = new GameHost(beforeLaunch: () => ResourceCopy.Repackage(package, file, damaged));
 
         host.RunFor(3);
 
@@ -87,21 +87,5 @@ public sealed class StartUpTests
     sealed class TableOfName(string table) : DataBase
     {
         protected override void OnPreload() => LoadDataTable(table);
-    }
-
-    static void Repackage(TempFolder package, string damagedFile, string? content)
-    {
-        var host = (WindowlessHost)App.Host;
-        foreach (var file in Directory.GetFiles(host.ResourceFolder, "*", SearchOption.AllDirectories))
-        {
-            var copy = package[Path.GetRelativePath(host.ResourceFolder, file)];
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            if (Path.GetFileName(file) != damagedFile)
-                File.Copy(file, copy);
-            else if (content is not null)
-                File.WriteAllText(copy, content);
-        }
-
-        host.ResourceFolder = package.Path;
     }
 }

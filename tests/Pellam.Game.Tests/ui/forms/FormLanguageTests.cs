@@ -53,6 +53,30 @@ public sealed partial class FormLanguageTests
         Assert.Empty(spanish.Intersect(english).Where(text => Words().IsMatch(text)).Except(AlikeInBoth));
     }
 
+    /// <summary>
+    /// The loading form from its first frame, then its failure card, which a resource that can't be read puts up. A
+    /// table read at once fails otherwise than one that the data objects ask for.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "DefaultConfig.txt", "Match, then paint", "The game could not be loaded",
+        "DefaultConfig.txt is missing or damaged.")]
+    [InlineData("es", "DefaultConfig.txt", "Combina y luego pinta", "No se pudo cargar el juego",
+        "El archivo DefaultConfig.txt falta o está dañado.")]
+    [InlineData("es", "globalConfig.json", "Combina y luego pinta", "No se pudo cargar el juego",
+        "El archivo globalConfig falta o está dañado.")]
+    public void The_loading_form_and_its_failure_card_speak_the_player_s_language(
+        string language, string missing, string subtitle, string failed, string reason)
+    {
+        using var package = new TempFolder();
+        using var host = new GameHost(language: language, beforeLaunch: () => ResourceCopy.Repackage(package, missing));
+
+        host.RunToForm<UILoadResourcesForm>();
+        Assert.Equal(["Pellam", subtitle, "0%"], Visible.Texts);
+        host.RunFor(3);
+        Assert.Equal(["Pellam", subtitle, failed, reason], Visible.Texts);
+        host.TakeErrors();
+    }
+
     [Fact]
     public void The_moves_tag_keeps_a_long_word_readable()
     {
@@ -67,14 +91,20 @@ public sealed partial class FormLanguageTests
         Assert.True(tag.Layout.FontSize >= 0.8f * tag.FontSize, $"Laid out at {tag.Layout.FontSize} of {tag.FontSize}.");
     }
 
-    /// <summary>Words that Spanish writes as English does.</summary>
-    static readonly string[] AlikeInBoth = ["No"];
+    /// <summary>Words that Spanish writes as English does, and the game's name.</summary>
+    static readonly string[] AlikeInBoth = ["No", "Pellam"];
 
-    /// <summary>Home, the gallery, the task screen and the stars' dialog, the level's info, the level and its forms.</summary>
+    /// <summary>
+    /// The loading form, home, the gallery, the task screen and the stars' dialog, the level's info, the level and its
+    /// forms.
+    /// </summary>
     static HashSet<string> FirstScreens(string language)
     {
-        using var host = new GameHost(language: language).RunToHome();
+        using var host = new GameHost(language: language);
+        host.RunToForm<UILoadResourcesForm>();
         HashSet<string> seen = [.. Visible.Texts];
+        host.RunToHome();
+        seen.UnionWith(Visible.Texts);
         host.Click("Gallery Tab");
         host.Step(30);
         seen.UnionWith(Visible.Texts);
