@@ -116,7 +116,7 @@ public sealed class LevelServer(string address, string account, string password)
             Told(text) ?? "The level server gives no reason.", "The level server reports a conflict.", IsConflict: true),
         HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden => new LevelServerReply(
             "",
-            "The level server refused the account or the password." + (Told(text) is { } words ? $" It says: {words}" : ""),
+            "The level server refused the account or password" + (Told(text) is { } words ? $": {AsSentence(words)}" : "."),
             IsRefusal: true),
         _ => LevelServerReply.Failed(FormattableString.Invariant($"The level server answered with status {(int)status}.")),
     };
@@ -135,6 +135,8 @@ public sealed class LevelServer(string address, string account, string password)
 
         return words.Length <= MaxToldLength ? words : words[..MaxToldLength].TrimEnd() + "…";
     }
+
+    static string AsSentence(string words) => words[^1] is '.' or '!' or '?' or '…' ? words : words + ".";
 
     /// <summary>Servers like to quote the request in their complaints.</summary>
     string WithoutSecrets(string text)

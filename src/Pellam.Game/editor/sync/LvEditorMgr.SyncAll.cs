@@ -173,7 +173,7 @@ public sealed partial class LvEditorMgr
         catalog.SelectMany(designer => designer.Value.Keys.Select(name => new LevelId(designer.Key, name)));
 
     static string StoppedByRefusal(string operation, LevelId level) =>
-        $"{operation} stopped at {level}: the level server refused the account or the password.";
+        $"{operation} stopped at {level}: the level server refused the account or password.";
 
     /// <summary>An automatic pass waits while the server refuses the account, until it is typed again.</summary>
     bool WaitsForAccount(AutomaticPass pass)
@@ -182,7 +182,7 @@ public sealed partial class LvEditorMgr
             return pass.HasToldOfRefusal = false;
 
         if (!pass.HasToldOfRefusal)
-            Warn($"{pass.Name} sends nothing until you type the account or the password again.");
+            Warn($"{pass.Name} waits until you type the account or password again.");
         return pass.HasToldOfRefusal = true;
     }
 
@@ -192,7 +192,7 @@ public sealed partial class LvEditorMgr
         var wasTold = pass.Fail(failure);
         var isRefused = accountCheck == AccountCheck.Refused;
         var next = isRefused
-            ? $" {pass.Name} sends nothing more until you type the account or the password again."
+            ? $" {pass.Name} waits until you type them again."
             : $" Next try at {Clock.Now.AddSeconds(pass.Interval).ToString("T", CultureInfo.CurrentCulture)}.";
         pass.HasToldOfRefusal |= isRefused;
         if (wasTold)
@@ -204,7 +204,7 @@ public sealed partial class LvEditorMgr
     void EndPass(AutomaticPass pass)
     {
         if (pass.End())
-            Log.Info($"{pass.Name} reaches the level server again.");
+            Log.Warning($"{pass.Name} reaches the level server again.");
     }
 
     void Remove(List<(LevelId Level, string? Text)> marked)

@@ -38,11 +38,11 @@ public sealed class ServerAnswerTests : IDisposable
 
     public static TheoryData<string, byte[], string> Refusals => new()
     {
-        { "the server's own", [], "The level server refused the account or the password. It says: Wrong account or password." },
-        { "401, empty", [], "The level server refused the account or the password." },
-        { "huge", Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("No entry. ", 200_000))), "The level server refused the account or the password. It says: " + string.Join(' ', Enumerable.Repeat("No entry.", 16)) + "…" },
-        { "not UTF-8", [0xC3, 0x28, 0xFF, 0xFE, 0x41], "The level server refused the account or the password." },
-        { "quoting", Encoding.UTF8.GetBytes($"No {Password} for\r\n/sync/file/alice/{Password}/alice/zeta/x"), "The level server refused the account or the password. It says: No … for …" },
+        { "the server's own", [], "The level server refused the account or password: Wrong account or password." },
+        { "401, empty", [], "The level server refused the account or password." },
+        { "huge", Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("No entry. ", 200_000))), "The level server refused the account or password: " + string.Join(' ', Enumerable.Repeat("No entry.", 16)) + "…" },
+        { "not UTF-8", [0xC3, 0x28, 0xFF, 0xFE, 0x41], "The level server refused the account or password." },
+        { "quoting", Encoding.UTF8.GetBytes($"No {Password} for\r\n/sync/file/alice/{Password}/alice/zeta/x"), "The level server refused the account or password: No … for …" },
     };
 
     [Theory]
@@ -81,8 +81,8 @@ public sealed class ServerAnswerTests : IDisposable
         Settle();
         var exchange = loop == "The automatic upload" ? "Push" : "Pull";
         Assert.Equal(
-            $"{exchange} of alice/zeta failed. The level server refused the account or the password. It says: Wrong account "
-            + $"or password. {loop} sends nothing more until you type the account or the password again.",
+            $"{exchange} of alice/zeta failed. The level server refused the account or password: Wrong account or password. "
+            + $"{loop} waits until you type them again.",
             EditorHost.Message);
 
         RunPasses(3);
@@ -121,7 +121,7 @@ public sealed class ServerAnswerTests : IDisposable
             Press("Discard");
 
         Assert.Equal(2, server.Http.Requests.Count);
-        Assert.Matches($"^{button} stopped at alice/(eta|zeta): the level server refused the account or the password.$", EditorHost.Message);
+        Assert.Matches($"^{button} stopped at alice/(eta|zeta): the level server refused the account or password.$", EditorHost.Message);
         Assert.Equal((eta, zeta), (EditorHost.Stored("alice", "eta"), EditorHost.Stored("alice", "zeta")));
         Assert.True(Entry("eta")!.modified && Entry("zeta")!.modified);
     }
