@@ -23,6 +23,22 @@ sealed class EditorHost : GameHost
     public static void Lay(string designer, string level, string text) =>
         SafeFile.WriteText(PathOf(designer, level), text, System.Text.Encoding.UTF8);
 
+    /// <summary>
+    /// Before the editor starts: lays out a designer's level files as they were last pulled or pushed, each at its
+    /// revision and unchanged since, with a catalogue that holds them alone.
+    /// </summary>
+    public static void LaySynchronised(string designer, params (string Level, string Text, string Revision, uint Serial)[] levels)
+    {
+        var catalog = new LevelCatalog { [designer] = [] };
+        foreach (var (level, text, revision, serial) in levels)
+        {
+            Lay(designer, level, text);
+            catalog[designer][level] = new LevelCatalogItem { sha = revision, sn = serial };
+        }
+
+        LevelFileSystem.Ins.SaveCatalog(catalog);
+    }
+
     public static TouchCell Cell(int row, int col) => Editor.cells[row, col];
 
     /// <summary>

@@ -275,11 +275,7 @@ public sealed class ServerAnswerTests : IDisposable
         {
             EditorHost.SignIn(server.Address, "alice", password);
             Preferences.SetString("cur_lv_prefix", "zeta");
-            EditorHost.Lay("alice", "zeta", Painted);
-            EditorHost.Lay("alice", "eta", Theirs);
-            SafeFile.WriteText(
-                LevelFileSystem.Ins.CatalogPath,
-                $"{{\"alice\": {{\"zeta\": {{\"sha\": \"{zetaRevision}\", \"sn\": 1}}, \"eta\": {{\"sha\": \"{etaRevision}\", \"sn\": 2}}}}}}");
+            EditorHost.LaySynchronised("alice", ("zeta", Painted, zetaRevision, 1), ("eta", Theirs, etaRevision, 2));
         });
         host.Click("Close");
         host.Click("Server");

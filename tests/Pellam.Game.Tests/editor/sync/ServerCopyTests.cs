@@ -30,11 +30,7 @@ public sealed class ServerCopyTests : IDisposable
         {
             EditorHost.SignIn(server.Address, "alice", Password);
             Preferences.SetString("cur_lv_prefix", "zeta");
-            EditorHost.Lay("alice", "zeta", Painted);
-            EditorHost.Lay("alice", "eta", Painted);
-            SafeFile.WriteText(
-                LevelFileSystem.Ins.CatalogPath,
-                $"{{\"alice\": {{\"zeta\": {{\"sha\": \"{zeta}\", \"sn\": 1}}, \"eta\": {{\"sha\": \"{eta}\", \"sn\": 2}}}}}}");
+            EditorHost.LaySynchronised("alice", ("zeta", Painted, zeta, 1), ("eta", Painted, eta, 2));
         });
         host.Click("Close");
     }
